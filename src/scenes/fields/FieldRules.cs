@@ -1,0 +1,89 @@
+namespace Thornwick.Scenes.Fields;
+
+/// <summary>The geometry that every field must keep to, so that it fits the castle, the interface and the towers' ranges.</summary>
+public static class FieldRules
+{
+    const int Lanes = 3;
+    const float ShortestRoad = 1400;
+    const float LongestRoad = 2600;
+    const float HighestRoad = 165;
+    const float LowestRoad = 800;
+    const float LastStretch = 60;
+    const float SteepestArrival = 30;
+    const float SummonReach = 110;
+    const float NearestPlot = 72;
+    const float FarthestPlot = 100;
+    const float PlotSpacing = 115;
+    const float CastleEdge = 345;
+
+    static readonly Vector2 RoadEnd = new(265, 560);
+    static readonly Vector2 PlotRadii = new(52, 28);
+    static readonly Vector2 SpellCorner = new(1250, 780);
+
+    /// <summary>One sentence for each broken rule; none for a sound field.</summary>
+    public static IEnumerable<string> Broken(Field field)
+    {
+        if (field.Roads.Count != Lanes)
+            return [$"there are {field.Roads.Count} roads, not {Lanes}"];
+
+        return
+        [
+            .. field.Roads.SelectMany((road, i) => RoadFaults(road).Select(fault => $"road {i + 1} {fault}")),
+            .. field.Plots.SelectMany((plot, i) => PlotFaults(field, i).Select(fault => $"plot {i + 1} {fault}")),
+            .. FieldFaults(field),
+        ];
+    }
+
+    static IEnumerable<string> FieldFaults(Field field)
+    {
+        if (field.Plots.Count is < 9 or > 13)
+            yield return $"there are {field.Plots.Count} plots, not 9 to 13";
+        if (field.Roads[^1].DistanceTo(Field.SummonPoint) > SummonReach)
+            yield return "the bottom road passes too far from the summon point";
+        if (!IsInView(field.Hero) || field.Plots.Any(plot => Covers(plot, field.Hero)))
+            yield return "the hero is hidden or stands on a plot";
+        if (field.Animals.Count is < 2 or > 3)
+            yield return $"there are {field.Animals.Count} animals, not 2 or 3";
+        foreach (var animal in field.Animals.Where(animal => animal.Route.Any(point => field.Plots.Any(plot => Covers(plot, point))) || !IsInView(animal.Route[0])))
+            yield return $"the {animal.Kind} is hidden or stands on a plot";
+    }
+
+    static IEnumerable<string> RoadFaults(Curve road)
+    {
+        Vector2 start = road.Points[0], end = road.Points[^1];
+        if (start.X < Field.Width / 2 || start is { X: <= Field.Width, Y: >= 0 and <= Field.Height })
+            yield return "does not start off the screen's right half";
+        if (road.Length is < ShortestRoad or > LongestRoad)
+            yield return $"is {road.Length:0} long";
+        if (Vector2.Distance(end, RoadEnd) > 30)
+            yield return "does not end at the gate";
+
+        var arrival = end - road.Every(LastStretch)[^2];
+        if (float.RadiansToDegrees(MathF.Atan2(MathF.Abs(arrival.Y), -arrival.X)) > SteepestArrival)
+            yield return "does not arrive from the right";
+
+        // A road that enters through the top or bottom edge has to cross the margin once.
+        var onField = road.Points.SkipWhile(point => point.X > Field.Width || point.Y is < HighestRoad or > LowestRoad);
+        foreach (var point in onField.Where(point => point.Y is < HighestRoad or > LowestRoad || IsUnderSpells(point)).Take(1))
+            yield return $"strays under the interface at {point:0}";
+    }
+
+    static IEnumerable<string> PlotFaults(Field field, int index)
+    {
+        var plot = field.Plots[index];
+        if (field.DistanceToRoad(plot) is (< NearestPlot or > FarthestPlot) and var distance)
+            yield return $"is {distance:0} from the nearest road";
+        if (plot is not { X: >= 380 and <= 1520, Y: >= 215 and <= 800 } || IsUnderSpells(plot + PlotRadii))
+            yield return "is out of bounds";
+        if (field.Plots.Take(index).Any(other => Vector2.Distance(plot, other) < PlotSpacing))
+            yield return "crowds another plot";
+        if (Covers(plot, Field.SummonPoint))
+            yield return "covers the summon point";
+    }
+
+    static bool Covers(Vector2 plot, Vector2 point) => ((point - plot) / PlotRadii).Length() < 1.25f;
+
+    static bool IsUnderSpells(Vector2 point) => point.X > SpellCorner.X && point.Y > SpellCorner.Y;
+
+    static bool IsInView(Vector2 point) => point is { X: > CastleEdge and < Field.Width, Y: > 100 and < Field.Height } && !IsUnderSpells(point);
+}
