@@ -78,6 +78,11 @@ public sealed class Painter(ArtLibrary library, SKCanvas canvas)
             foreach (var child in element.Elements().Where(child => !IsInside(child)))
                 Paint(child, style);
         }
+        else if (kind is "cylinder" or "cone" or "battlements")
+        {
+            BeginOpacity(element, null);
+            PaintMasonry(element, kind, style);
+        }
         else
         {
             using var path = Outlines.Of(element);
@@ -132,6 +137,17 @@ public sealed class Painter(ArtLibrary library, SKCanvas canvas)
         }
     }
 
+    void PaintMasonry(XElement element, string kind, Style style)
+    {
+        var masonry = new Masonry(canvas, element, style.Colour(element, style.Fill ?? "none"), style.StrokeWidth ?? 3);
+        if (kind == "cylinder")
+            masonry.Cylinder(side => PaintInside(element, side, style));
+        else if (kind == "cone")
+            masonry.Cone(roof => PaintInside(element, roof, style));
+        else
+            masonry.Battlements();
+    }
+
     void PaintForm(XElement element, SKPath path, SKColor colour, Style style, float? depth = null)
     {
         depth ??= Math.Clamp(Math.Min(path.TightBounds.Width, path.TightBounds.Height) * 0.11f, 1, 6);
@@ -146,6 +162,7 @@ public sealed class Painter(ArtLibrary library, SKCanvas canvas)
 
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.ClipPath(path, antialias: true);
+        Textures.Glaze(canvas, shape, path.TightBounds);
         canvas.Concat(shape.Transform().Invert());
         foreach (var detail in shape.ElementsAfterSelf().TakeWhile(IsInside))
             Paint(detail, style with { Fill = null, Stroke = null, StrokeWidth = null });
