@@ -9,7 +9,7 @@ public sealed class Score
     public int Beat { get; init; } = 2;
     public int Bar { get; init; } = 8;
     public double Swing { get; init; }
-    public double Level { get; init; } = -18;
+    public double Level { get; init; } = -24;
     public double Hall { get; init; } = 1.8;
     public Dictionary<string, Voice> Voices { get; init; } = [];
     public Dictionary<string, Phrase> Chords { get; init; } = [];
