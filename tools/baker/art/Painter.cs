@@ -69,7 +69,7 @@ public sealed class Painter(ArtLibrary library, SKCanvas canvas)
         {
             canvas.Translate(element.Number("x"), element.Number("y"));
             BeginOpacity(element, null);
-            var used = library.Resolve(element, element.Text("href") ?? "");
+            var used = library.Resolve(element, style.Expand(element, element.Text("href") ?? ""));
             Paint(used, Inherited(used, style));
         }
         else if (element.Name.LocalName is "svg" or "symbol" or "g" && kind is null or "inside")
@@ -162,7 +162,8 @@ public sealed class Painter(ArtLibrary library, SKCanvas canvas)
 
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.ClipPath(path, antialias: true);
-        Textures.Glaze(canvas, shape, path.TightBounds);
+        if (shape.Text("data-texture") is { } material)
+            Textures.Glaze(canvas, shape, style.Expand(shape, material), path.TightBounds);
         canvas.Concat(shape.Transform().Invert());
         foreach (var detail in shape.ElementsAfterSelf().TakeWhile(IsInside))
             Paint(detail, style with { Fill = null, Stroke = null, StrokeWidth = null });

@@ -12,12 +12,9 @@ static class Textures
     static readonly SKColor Pale = new(0xff, 0xf8, 0xd8, 0x2c);
     static readonly SKColor Dark = new(0x34, 0x20, 0x48, 0x16);
 
-    /// <summary>Covers <paramref name="area"/> with the shape's data-texture, if it has one. The caller clips.</summary>
-    public static void Glaze(SKCanvas canvas, XElement shape, SKRect area)
+    /// <summary>Covers <paramref name="area"/> with a material. The caller clips.</summary>
+    public static void Glaze(SKCanvas canvas, XElement shape, string material, SKRect area)
     {
-        if (shape.Text("data-texture") is not { } material)
-            return;
-
         float course = Math.Max(2, shape.Number("data-course", 12));
         var tile = material switch
         {
