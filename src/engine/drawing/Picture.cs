@@ -6,6 +6,7 @@ namespace Thornwick.Engine;
 /// <param name="ink">The box that really holds paint; it may be smaller than the frame or spill over it.</param>
 /// <param name="source">Where the ink lies on the page, from 0 to 1; <c>Min</c> is the upper left corner.</param>
 /// <param name="slices">The left, top, right and bottom borders that do not stretch; zero for a plain picture.</param>
+[SharedAsset]
 public sealed class Picture(string path, TexturePage page, Rect frame, Rect ink, Rect source, Vector4 slices = default)
 {
     public string Path { get; } = path;

@@ -1,0 +1,85 @@
+namespace Thornwick.Engine;
+
+/// <summary>Turns the loaded scenes into a draw list: first the world as the camera sees it, then the screen's canvases.</summary>
+sealed class Stage(Run run)
+{
+    readonly DrawQueue world = new();
+    readonly DrawQueue figure = new();
+
+    public void Draw(DrawList list)
+    {
+        var canvases = run.Interface.Canvases();
+        if (Camera.Main is { } camera)
+            DrawWorld(list, canvases, camera.WorldToScreenMatrix);
+
+        foreach (var canvas in canvases)
+        {
+            if (!canvas.IsInWorld)
+                DrawWidget(list, canvas.Owner, Matrix3x2.Identity, Color.White);
+        }
+    }
+
+    void DrawWorld(DrawList list, List<Canvas> canvases, in Matrix3x2 view)
+    {
+        for (int i = 0; i < run.Scenes.Loaded.Count; i++)
+        {
+            foreach (var root in run.Scenes.Loaded[i].RootList)
+                world.AddTree(root, Color.White);
+        }
+
+        foreach (var canvas in canvases)
+        {
+            if (canvas.IsInWorld)
+                world.Add(canvas);
+        }
+
+        Drain(world, list, view);
+    }
+
+    void Drain(DrawQueue queue, DrawList list, in Matrix3x2 view)
+    {
+        queue.Sort();
+        for (int i = 0; i < queue.Count; i++)
+        {
+            var (item, tint) = queue[i];
+            if (item is Graphic graphic)
+                graphic.Draw(list, graphic.Owner.WorldMatrix * view, tint);
+            else
+                DrawWidget(list, item.Owner, view, tint);
+        }
+
+        queue.Clear();
+    }
+
+    void DrawWidget(DrawList list, SceneObject widget, in Matrix3x2 view, Color tint)
+    {
+        if (widget.DepthGroup != null && widget.Canvas == null)
+        {
+            figure.AddTree(widget, tint);
+            Drain(figure, list, view);
+            return;
+        }
+
+        tint *= widget.Tint;
+        if (tint.A <= 0)
+            return;
+
+        var toScreen = widget.WorldMatrix * view;
+        foreach (var graphic in widget.Graphics)
+        {
+            if (graphic.IsLive)
+                graphic.Draw(list, toScreen, tint);
+        }
+
+        var outerClip = list.Clip;
+        if (widget.ClipsChildren)
+            list.Clip = outerClip.Intersect(widget.Box.Transformed(toScreen));
+        for (int i = 0; i < widget.ChildCount; i++)
+        {
+            if (widget[i] is { IsShown: true, Canvas: null } child)
+                DrawWidget(list, child, view, tint);
+        }
+
+        list.Clip = outerClip;
+    }
+}

@@ -1,0 +1,52 @@
+namespace Thornwick.Engine;
+
+/// <summary>A trigger area, moved and scaled with its object, on the layer that the object has when it is enabled.</summary>
+public abstract class Collider : Component
+{
+    Matrix3x2 placedAt;
+    bool isPlaced;
+
+    /// <summary>The upright box around it, in the world.</summary>
+    public Rect Bounds
+    {
+        get
+        {
+            Place();
+            return PlacedBounds;
+        }
+    }
+
+    /// <summary>Given when it is first enabled; orders colliders and names their pairs.</summary>
+    internal int Id { get; set; }
+
+    internal bool IsListed { get; set; }
+
+    /// <summary><see cref="Bounds"/> as of the last <see cref="Place"/>.</summary>
+    internal Rect PlacedBounds { get; private set; }
+
+    internal bool CanTouch => IsLive && !Owner.IsLeaving;
+
+    /// <summary>Catches up with its object.</summary>
+    internal void Place()
+    {
+        var matrix = Owner.WorldMatrix;
+        if (isPlaced && matrix == placedAt)
+            return;
+
+        (placedAt, isPlaced) = (matrix, true);
+        PlacedBounds = PlaceShape(matrix);
+    }
+
+    internal abstract bool TouchesCircle(Vector2 centre, float radius);
+
+    internal abstract bool Touches(Collider other);
+
+    /// <summary>The share of the way at which a ray first meets it; 0 from inside.</summary>
+    internal abstract float? MeetsRay(Vector2 from, Vector2 to);
+
+    private protected abstract Rect PlaceShape(in Matrix3x2 matrix);
+
+    private protected void ShapeChanged() => isPlaced = false;
+
+    protected override void OnEnable() => Physics.Add(this);
+}

@@ -1,0 +1,3 @@
+namespace Thornwick.Engine;
+
+public sealed record ButtonFaces(Picture Normal, Picture Pressed, Picture Locked);
