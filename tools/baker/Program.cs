@@ -1,16 +1,23 @@
 using Thornwick.Baker;
 using Thornwick.Baker.Art;
+using Thornwick.Baker.Pipeline;
 
 try
 {
     switch (args)
     {
+        case ["bake", var assets, var baked]:
+            if (Bakery.Bake(baked, AllJobs.Of(assets)) is [_, ..] done)
+                Console.WriteLine($"Baked {string.Join(", ", done.Take(6))}{(done.Count > 6 ? $" and {done.Count - 6} more" : "")}");
+            return 0;
+
         case ["sheet", var assets, var png, var zoom, .. var prefixes]:
             ContactSheet.Write(new ArtLibrary(assets), png, Numbers.Parse(zoom), prefixes);
             return 0;
 
         default:
-            Console.Error.WriteLine("usage: baker sheet ASSETS OUT.png ZOOM NAME-PREFIX...");
+            Console.Error.WriteLine("usage: baker bake ASSETS OUT-FOLDER");
+            Console.Error.WriteLine("       baker sheet ASSETS OUT.png ZOOM NAME-PREFIX...");
             return 2;
     }
 }

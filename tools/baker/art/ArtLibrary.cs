@@ -24,10 +24,40 @@ public sealed class ArtLibrary
 
     /// <summary>"#id" is looked up in the user's own file, then among the shared motifs; anything else names a picture.</summary>
     public XElement Resolve(XElement user, string reference) =>
-        (reference.StartsWith('#')
-            ? idsByFile[user.Document!].GetValueOrDefault(reference[1..]) ?? sharedMotifs.GetValueOrDefault(reference[1..])
-            : Find(reference)?.Element)
-        ?? throw new SourceException(user, $"nothing is named '{reference}'");
+        TryResolve(user, reference) ?? throw new SourceException(user, $"nothing is named '{reference}'");
+
+    /// <summary>All that the look of these drawings depends on: their names, their files, and the files of whatever those use.</summary>
+    public IEnumerable<string> SourcesOf(IEnumerable<Drawing> users)
+    {
+        var files = new List<XDocument>();
+        foreach (var drawing in users)
+        {
+            yield return drawing.Name;
+            Include(drawing.Element);
+        }
+
+        for (int i = 0; i < files.Count; i++)
+        {
+            yield return File.ReadAllText(files[i].Annotation<string>()!);
+
+            // A name can reach its user through a variable, so every word that names something counts as used.
+            foreach (var attribute in files[i].Descendants().Attributes().Where(attribute => attribute.Name.LocalName is "href" or "style" or "fill"))
+            {
+                foreach (string word in attribute.Value.Split([' ', ',', ':', ';', '(', ')']))
+                    Include(TryResolve(attribute.Parent!, word));
+            }
+        }
+
+        void Include(XElement? element)
+        {
+            if (element?.Document is { } file && !files.Contains(file))
+                files.Add(file);
+        }
+    }
+
+    XElement? TryResolve(XElement user, string reference) => reference.StartsWith('#')
+        ? idsByFile[user.Document!].GetValueOrDefault(reference[1..]) ?? sharedMotifs.GetValueOrDefault(reference[1..])
+        : Find(reference)?.Element;
 
     void Read(string file, string folder)
     {
