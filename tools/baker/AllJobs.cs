@@ -1,6 +1,7 @@
 using Thornwick.Baker.Art;
 using Thornwick.Baker.Lettering;
 using Thornwick.Baker.Pipeline;
+using Thornwick.Baker.Sound;
 
 namespace Thornwick.Baker;
 
@@ -11,6 +12,9 @@ public static class AllJobs
     {
         var library = new ArtLibrary(assetsFolder);
         foreach (var job in ArtJobs.Of(library))
+            yield return job;
+
+        foreach (var job in SoundJobs.Of(new SoundLibrary(assetsFolder)))
             yield return job;
 
         foreach (var job in FontJobs.All())
