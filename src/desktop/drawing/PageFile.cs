@@ -1,0 +1,38 @@
+using System.IO.Compression;
+using Microsoft.Xna.Framework.Graphics;
+using Thornwick.Engine;
+
+namespace Thornwick.Desktop;
+
+/// <summary>Reads a baked page: a JPEG if it is opaque, or else compressed rows of premultiplied RGBA.</summary>
+static class PageFile
+{
+    public const int PixelBytes = 4;
+
+    const int RowsAtOnce = 64;
+
+    public static bool IsOpaque(TexturePage page) => page.File.EndsWith(".jpg", StringComparison.Ordinal);
+
+    public static Stream OpenPixels(AssetCatalog assets, TexturePage page) =>
+        new GZipStream(File.OpenRead(Path.Combine(assets.Folder, page.File)), CompressionMode.Decompress);
+
+    public static Texture2D Load(GraphicsDevice device, AssetCatalog assets, TexturePage page)
+    {
+        if (IsOpaque(page))
+            return Texture2D.FromFile(device, Path.Combine(assets.Folder, page.File), colorProcessor: null);
+
+        // A strip at a time, so that the page is never in memory twice.
+        var texture = new Texture2D(device, page.Width, page.Height);
+        byte[] strip = new byte[page.Width * RowsAtOnce * PixelBytes];
+        using var pixels = OpenPixels(assets, page);
+        for (int top = 0; top < page.Height; top += RowsAtOnce)
+        {
+            int rows = Math.Min(RowsAtOnce, page.Height - top);
+            int length = page.Width * rows * PixelBytes;
+            pixels.ReadExactly(strip, 0, length);
+            texture.SetData(0, new(0, top, page.Width, rows), strip, 0, length);
+        }
+
+        return texture;
+    }
+}

@@ -1,0 +1,84 @@
+using Microsoft.Xna.Framework.Graphics;
+using Thornwick.Engine;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Thornwick.Desktop;
+
+/// <summary>Draws a frame's quads, letterboxed, with one call for each run of them that shares a texture.</summary>
+public sealed class Renderer(GraphicsDevice device, AssetCatalog assets) : IDisposable
+{
+    /// <summary>Bilinear sampling blends two texels each way, so it shrinks about this far before it skips any.</summary>
+    const float MostTexelsPerPixel = 2.1f;
+
+    /// <summary>A backdrop lies square on the window's pixels, so half its size is as sharp and far less to read.</summary>
+    const float MostTexelsPerBackdropPixel = 1.9f;
+
+    readonly TextureCache textures = new(device, assets);
+    readonly QuadBuffer buffer = new(device);
+    readonly SpriteEffect effect = new(device);
+    readonly List<Batch> batches = [];
+
+    /// <param name="target">None for the window.</param>
+    public void Draw(ReadOnlySpan<Quad> quads, RenderTarget2D? target = null)
+    {
+        var bounds = target?.Bounds ?? device.PresentationParameters.Bounds;
+        var box = Letterbox.Within(bounds.Width, bounds.Height);
+        textures.BeginFrame();
+        SplitIntoBatches(quads, box.Scale);
+
+        device.SetRenderTarget(target);
+        device.Clear(Xna.Color.Black);
+        device.Viewport = new Viewport(box.Left, box.Top, box.Width, box.Height);
+        device.RasterizerState = RasterizerState.CullNone;
+        device.DepthStencilState = DepthStencilState.None;
+        device.SamplerStates[0] = SamplerState.LinearClamp;
+        effect.TransformMatrix = Xna.Matrix.CreateScale(box.Width / Screen.Width, box.Height / Screen.Height, 1);
+        effect.CurrentTechnique.Passes[0].Apply();
+
+        buffer.Fill(quads);
+        foreach (var batch in batches)
+        {
+            device.BlendState = batch.IsOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
+            device.Textures[0] = batch.Texture;
+            buffer.Draw(batch.First, batch.Count);
+        }
+    }
+
+    public void Dispose()
+    {
+        textures.Dispose();
+        buffer.Dispose();
+        effect.Dispose();
+    }
+
+    /// <summary>The finest level of its page that the quad can be sampled from without shimmering.</summary>
+    static int LevelFor(in Quad quad, float mostTexelsPerUnit)
+    {
+        var pageSize = new Vector2(quad.Page.Width, quad.Page.Height);
+        float texelArea = Math.Abs(Vector2.Cross((quad.SourceC - quad.SourceA) * pageSize, (quad.SourceD - quad.SourceB) * pageSize));
+        float mostArea = Math.Abs(Vector2.Cross(quad.C - quad.A, quad.D - quad.B)) * mostTexelsPerUnit * mostTexelsPerUnit;
+
+        int level = 0;
+        for (; texelArea > mostArea && level < TextureCache.Levels - 1; level++)
+            mostArea *= 4;
+        return level;
+    }
+
+    void SplitIntoBatches(ReadOnlySpan<Quad> quads, float scale)
+    {
+        batches.Clear();
+        for (int i = 0; i < quads.Length; i++)
+        {
+            ref readonly var quad = ref quads[i];
+            bool isBackdrop = PageFile.IsOpaque(quad.Page);
+            bool isOpaque = isBackdrop && quad.Tint >> 24 == byte.MaxValue;
+            var texture = textures.Get(quad.Page, LevelFor(quad, scale * (isBackdrop ? MostTexelsPerBackdropPixel : MostTexelsPerPixel)));
+            if (batches is [.., var last] && last.Texture == texture && last.IsOpaque == isOpaque)
+                batches[^1] = last with { Count = last.Count + 1 };
+            else
+                batches.Add(new Batch(texture, isOpaque, i, 1));
+        }
+    }
+
+    readonly record struct Batch(Texture2D Texture, bool IsOpaque, int First, int Count);
+}

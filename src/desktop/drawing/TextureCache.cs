@@ -1,0 +1,98 @@
+using Microsoft.Xna.Framework.Graphics;
+using Thornwick.Engine;
+
+namespace Thornwick.Desktop;
+
+/// <summary>
+/// The pages that are on the graphics card, loaded when first drawn. A page can be there at several levels, each half the
+/// size of the one before. They are textures of their own rather than mipmaps, which a software renderer samples far more slowly.
+/// </summary>
+sealed class TextureCache(GraphicsDevice device, AssetCatalog assets) : IDisposable
+{
+    public const int Levels = 4;
+
+    /// <summary>Beyond this, the textures that have been idle for longest are released.</summary>
+    const long BudgetPixels = 20_000_000;
+    const long ShortestIdleMilliseconds = 2000;
+
+    readonly Texture2D?[] textures = new Texture2D?[assets.Pages.Count * Levels];
+    readonly long[] lastUsed = new long[assets.Pages.Count * Levels];
+    readonly SpriteBatch copier = new(device);
+    long heldPixels;
+    long now;
+
+    /// <summary>May change the device's render target and state.</summary>
+    public Texture2D Get(TexturePage page, int level)
+    {
+        int slot = (page.Index * Levels) + level;
+        lastUsed[slot] = now;
+        if (textures[slot] == null)
+        {
+            var made = textures[slot] = Make(page, level);
+            heldPixels += made.Width * made.Height;
+        }
+
+        return textures[slot]!;
+    }
+
+    public void BeginFrame()
+    {
+        // Idleness is measured up to the last frame, so that a stall does not make everything look idle.
+        while (heldPixels > BudgetPixels && IdlestSlot() is >= 0 and var slot)
+            Release(slot);
+        now = Environment.TickCount64;
+    }
+
+    public void Dispose()
+    {
+        copier.Dispose();
+        foreach (var texture in textures)
+            texture?.Dispose();
+    }
+
+    Texture2D Make(TexturePage page, int level)
+    {
+        if (level == 0)
+            return PageFile.Load(device, assets, page);
+
+        int finerSlot = (page.Index * Levels) + level - 1;
+        bool wasHeld = textures[finerSlot] != null;
+        var half = Halve(Get(page, level - 1));
+
+        // A backdrop is only ever shown at one size, but other pictures of an atlas are likely to want the finer level.
+        if (!wasHeld && PageFile.IsOpaque(page))
+            Release(finerSlot);
+        return half;
+    }
+
+    RenderTarget2D Halve(Texture2D whole)
+    {
+        var half = new RenderTarget2D(device, (whole.Width + 1) / 2, (whole.Height + 1) / 2);
+        device.SetRenderTarget(half);
+        copier.Begin(blendState: BlendState.Opaque, samplerState: SamplerState.LinearClamp);
+        copier.Draw(whole, half.Bounds, Microsoft.Xna.Framework.Color.White);
+        copier.End();
+        return half;
+    }
+
+    int IdlestSlot()
+    {
+        int idlest = -1;
+        long usedBefore = now - ShortestIdleMilliseconds;
+        for (int slot = 0; slot < textures.Length; slot++)
+        {
+            if (textures[slot] != null && lastUsed[slot] < usedBefore)
+                (idlest, usedBefore) = (slot, lastUsed[slot]);
+        }
+
+        return idlest;
+    }
+
+    void Release(int slot)
+    {
+        var texture = textures[slot]!;
+        heldPixels -= texture.Width * texture.Height;
+        texture.Dispose();
+        textures[slot] = null;
+    }
+}

@@ -1,0 +1,69 @@
+using Microsoft.Xna.Framework;
+using Thornwick.Engine;
+
+namespace Thornwick.Desktop;
+
+/// <summary>The window: it feeds a run with time and input, and shows and plays what comes out.</summary>
+sealed class MainWindow : Microsoft.Xna.Framework.Game
+{
+    static readonly Point FirstSize = new(1280, 720);
+    static readonly Point SmallestSize = new(640, 360);
+
+    readonly Engine.Run run;
+    readonly DrawList picture = new();
+    readonly FramePacer pacer = new();
+    readonly Renderer renderer;
+    readonly Controls controls;
+    readonly Speakers speakers;
+
+    /// <exception cref="NoGraphicsException">There is no display or no usable OpenGL.</exception>
+    public MainWindow(Engine.Run run)
+    {
+        this.run = run;
+        IsMouseVisible = true;
+        IsFixedTimeStep = false;
+        InactiveSleepTime = TimeSpan.Zero;
+        Window.Title = "Thornwick";
+        Window.AllowUserResizing = true;
+
+        renderer = new Renderer(Display.CreateDevice(this, FirstSize), run.Assets);
+        controls = new Controls(Window.Handle, run.Input);
+        run.Sound.Speakers = speakers = new Speakers(run.Assets, run.Log);
+        Sdl.SetWindowMinimumSize(Window.Handle, SmallestSize.X, SmallestSize.Y);
+        WindowIcon.Set(Window.Handle, run.Assets);
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        float seconds = pacer.BeginFrame();
+        run.Frame(seconds);
+        speakers.Advance(seconds);
+        if (run.HasQuit)
+            Exit();
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        picture.Clear();
+        run.Draw(picture);
+        renderer.Draw(picture.Quads);
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        pacer.WaitForNextFrame();
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            controls.Dispose();
+            speakers.Dispose();
+            renderer.Dispose();
+        }
+
+        base.Dispose(disposing);
+    }
+}
