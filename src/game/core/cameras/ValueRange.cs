@@ -1,0 +1,3 @@
+namespace Thornwick.Game;
+
+public record struct ValueRange(float Min, float Max);

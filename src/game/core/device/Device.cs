@@ -1,0 +1,45 @@
+using System.Globalization;
+
+namespace Thornwick.Game;
+
+/// <summary>
+/// What the core of the game needs from outside; the host hands one to <see cref="Run.Provide"/>. As it is made
+/// it touches neither disk nor network, and speaks English. <see cref="Real"/> is the player's machine.
+/// </summary>
+public sealed record Device
+{
+    public static Device Current => Run.Current.Service<Device>();
+
+    public Settings Settings { get; init; } = new();
+    public IFileStore Files { get; init; } = new MemoryFileStore();
+    public ITimeEndpoint Time { get; init; } = new ScriptedTimeEndpoint(static () => Run.Current.Time.RealNow);
+    public ILinkOpener Links { get; init; } = new RecordedLinks();
+
+    /// <summary>A language tag such as "en" or "sv-SE".</summary>
+    public string Language { get; init; } = "en";
+
+    public NumberFormatInfo NumberFormat { get; init; } = NumberFormatInfo.InvariantInfo;
+
+    /// <summary>Reads a text that ships with the game, such as "Translations/en"; null when there is none.</summary>
+    public Func<string, string?> LoadText { get; init; } = LoadShippedText;
+
+    public static Device Real(string dataFolder, DebugLog log)
+    {
+        var settings = Settings.From(Environment.GetEnvironmentVariable, log.Error);
+        return new Device
+        {
+            Settings = settings,
+            Files = new DiskFileStore(dataFolder),
+            Time = settings.timeUrl is { } server ? new HttpTimeEndpoint(server) : new BuiltInTimeEndpoint(),
+            Links = new BrowserLinks(log),
+            Language = CultureInfo.CurrentUICulture.Name,
+            NumberFormat = CultureInfo.CurrentUICulture.NumberFormat,
+        };
+    }
+
+    static string? LoadShippedText(string address)
+    {
+        string path = Path.Combine(AppContext.BaseDirectory, $"{address.ToLowerInvariant()}.txt");
+        return File.Exists(path) ? File.ReadAllText(path) : null;
+    }
+}
