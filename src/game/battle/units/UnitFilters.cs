@@ -1,0 +1,26 @@
+namespace Thornwick.Game;
+
+/// <summary>How units pick each other out.</summary>
+public static class UnitFilters
+{
+    /// <summary>A living monster, on foot or flying. A dying one has lost its tag.</summary>
+    public static bool IsEnemy(this SceneObject unit) => unit.Tag is Tags.Enemy or Tags.FlyingEnemy;
+
+    /// <summary>An empty list lets every tag pass.</summary>
+    public static bool Accepts(this List<string> tags, SceneObject unit) => tags.Count == 0 || tags.Contains(unit.Tag);
+
+    /// <summary>Replaces the content of <paramref name="found"/> with the colliders in the circle whose tag passes.</summary>
+    public static List<Collider> OverlapTagged(this PhysicsWorld physics, Vector2 centre, float radius, List<string> tags, List<Collider> found)
+    {
+        physics.OverlapCircle(centre, radius, found);
+        int kept = 0;
+        for (int i = 0; i < found.Count; i++)
+        {
+            if (tags.Accepts(found[i].Owner))
+                found[kept++] = found[i];
+        }
+
+        found.RemoveRange(kept, found.Count - kept);
+        return found;
+    }
+}

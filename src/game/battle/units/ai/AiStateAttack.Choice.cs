@@ -1,0 +1,68 @@
+namespace Thornwick.Game;
+
+// Who is within reach, and which of them comes first.
+public sealed partial class AiStateAttack
+{
+    /// <summary>It goes for the monster that is nearest to the castle.</summary>
+    public bool useTargetPriority;
+
+    public bool attackRandomTarget;
+
+    // In order of first contact. The set holds the same units: in a crowd, searching the list at each contact would be quadratic.
+    readonly List<SceneObject> triggerEnemies = [];
+    readonly HashSet<SceneObject> withinReach = [];
+
+    // Gathered while there is no target.
+    readonly List<SceneObject> targetsList = [];
+
+    void Remember(SceneObject unit)
+    {
+        if (withinReach.Add(unit))
+            triggerEnemies.Add(unit);
+    }
+
+    void Forget(SceneObject unit)
+    {
+        if (withinReach.Remove(unit))
+            triggerEnemies.Remove(unit);
+        if (unit == target)
+            LoseTarget();
+    }
+
+    void ForgetRemoved()
+    {
+        if (triggerEnemies.RemoveAll(static unit => unit.IsRemoved) > 0)
+            withinReach.RemoveWhere(static unit => unit.IsRemoved);
+    }
+
+    SceneObject? GetTopmostTarget()
+    {
+        var topmost = useTargetPriority ? NearestToCastle() : attackRandomTarget ? getRandomEnemy() : targetsList[0].OrNone();
+        targetsList.Clear();
+        return topmost;
+    }
+
+    SceneObject? NearestToCastle()
+    {
+        (SceneObject? Unit, float Remaining) best = (null, float.PositiveInfinity);
+        foreach (var unit in targetsList)
+        {
+            if (unit.Exists() && unit.Get<AiStatePatrol>().GetRemainingPath() is var remaining && remaining < best.Remaining)
+                best = (unit, remaining);
+        }
+
+        return best.Unit;
+    }
+
+    SceneObject? getRandomEnemy()
+    {
+        ForgetRemoved();
+        return triggerEnemies.Count > 0 ? Random.Pick(triggerEnemies) : null;
+    }
+
+    SceneObject? getSelectedEnemy()
+    {
+        ForgetRemoved();
+        return triggerEnemies.FindLast(static unit => unit.Find<NavAgent>() is { isEnemySelected: true });
+    }
+}

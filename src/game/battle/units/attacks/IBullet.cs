@@ -1,0 +1,12 @@
+namespace Thornwick.Game;
+
+public interface IBullet
+{
+    void SetDamage(int damage, int magicDmg);
+
+    int GetDamage();
+
+    int GetMagicDmg();
+
+    void Fire(SceneObject? target);
+}
