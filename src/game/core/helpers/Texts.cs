@@ -28,7 +28,11 @@ public static class Texts
             get => int.Parse(label.Text, CultureInfo.InvariantCulture);
             set => label.Text = value.ToText();
         }
+
+        public int NumberOrZero => label.Text.ToNumberOrZero();
     }
+
+    public static int ToNumberOrZero(this string? text) => int.TryParse(text, CultureInfo.InvariantCulture, out int number) ? number : 0;
 
     public static string ToText(this int number) => number.ToString(CultureInfo.InvariantCulture);
 

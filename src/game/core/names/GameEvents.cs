@@ -33,6 +33,11 @@ public static class GameEvents
     /// <summary>The enemy that entered a capture point.</summary>
     public const string Captured = "Captured";
 
+    /// <summary>The enemy that has just cost the castle lives.</summary>
+    public const string CastleHit = "CastleHit";
+
+    public const string PlayerLevelUp = "PlayerLevelUp";
+
     /// <summary>One spawn point has sent its last wave, and its enemies are gone.</summary>
     public const string AllEnemiesAreDead = "AllEnemiesAreDead";
 

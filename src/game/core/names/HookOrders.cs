@@ -5,5 +5,10 @@ public static class HookOrders
 {
     public const int Progress = -1000;
     public const int Services = -900;
+    public const int Difficulty = -800;
     public const int Cameras = -100;
+    public const int LevelRules = -90;
+
+    /// <summary>Last of all: it may pause the game, and it counts on the rules, the cameras and the towers.</summary>
+    public const int LevelInterface = 100;
 }

@@ -15,6 +15,9 @@ public static class SceneNames
     /// <summary>The scene of level 7 is "Level7_".</summary>
     public static string OfLevel(int number) => $"{LevelPrefix}{number}_";
 
+    /// <summary>7 for "Level7_"; 0 for a name that is no level's.</summary>
+    public static int LevelNumberOf(string sceneName) => IsLevel(sceneName) ? sceneName[LevelPrefix.Length..].TrimEnd('_').ToNumberOrZero() : 0;
+
     public static bool IsLevel(string sceneName) => sceneName.StartsWith(LevelPrefix, StringComparison.Ordinal);
 
     public static bool IsStartScreen(string sceneName) => sceneName.StartsWith(StartScreen, StringComparison.Ordinal);

@@ -1,0 +1,65 @@
+namespace Thornwick.Game;
+
+// Gold for watching an advertisement: the bounties of a victory once more, and those that the next fight promises.
+public sealed partial class UiManager
+{
+    public const string DoubleRewardState = "DoubleRewardUp";
+
+    const int FirstStageWithOffer = 3;
+
+    public SceneObject rewardAd = null!;
+    public Label rewardAmountTxt = null!;
+
+    /// <summary>The caption of the double reward's button, which is its parent.</summary>
+    public Label adButtonText = null!;
+
+    public Label starsRewardAd = null!;
+    public SceneObject doubleStarsAnim = null!;
+    public SoundClip? doubleRewardClip;
+
+    bool isDoubleRewardActive;
+
+    static bool IsAdReady => false;
+
+    public void ShowVictoryAd() => ShowRewardedAd(SetDoubleReward, Skip, Failed);
+
+    public void ShowVictoryEndAd() => ShowRewardedAd(SetVictoryEndReward, Skip, Failed);
+
+    static bool ShowRewardedAd(Action success, Action skipped, Action failed) => false;
+
+    static void Skip() { }
+
+    static void Failed() { }
+
+    void ShowRewardAdIfEligible()
+    {
+        var run = PersistentManager.instance;
+        if (Progress.currentWave < FirstStageWithOffer || !run.isLevelVictory || !IsAdReady)
+            return;
+
+        run.isLevelVictory = false;
+        rewardAmountTxt.Number = run.nextLevelGold;
+        rewardAd.Show();
+    }
+
+    void SetDoubleReward()
+    {
+        isDoubleRewardActive = true;
+        adButtonText.Text = TranslatorManager.Fields["button_ad_completed"];
+        adButtonText.Owner.GetInParents<Button>().Interactable = false;
+        starsRewardAd.Number = 2 * rewardStars;
+
+        doubleStarsAnim[0][0].Get<Label>().Text = $"+ {rewardStars}";
+        doubleStarsAnim.Show();
+        doubleStarsAnim.Get<Animator>().Play(DoubleRewardState);
+        PlayOnce(doubleRewardClip);
+        BankGold(rewardStars);
+    }
+
+    void SetVictoryEndReward()
+    {
+        rewardAd.Hide();
+        PlayOnce(doubleRewardClip);
+        BankGold(PersistentManager.instance.nextLevelGold);
+    }
+}
