@@ -22,6 +22,7 @@ public sealed class AiStatePatrol : AiState
 
     NavAgent navAgent = null!;
     DamageTaker? health;
+    LevelManager? levelManager;
     Vector2 tempScale;
     float lastDirectionalDegree;
     Recharge cooldownCounter;
@@ -90,7 +91,8 @@ public sealed class AiStatePatrol : AiState
 
     void BatterCastle()
     {
-        cooldownCounter.TryUse(cooldown);
+        if (cooldownCounter.TryUse(cooldown))
+            (levelManager ??= Scenes.Find<LevelManager>())?.Captured(Owner);
         anim?.ResetWalkTriggers();
         anim?.SetTrigger(UnitTriggers.Attack);
     }
