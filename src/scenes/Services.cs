@@ -1,0 +1,15 @@
+namespace Thornwick.Scenes;
+
+/// <summary>The objects that nobody sees.</summary>
+static class Services
+{
+    /// <summary>What lives for the whole run. The start screen brings these, and any later copy removes itself.</summary>
+    public static IEnumerable<SceneObject> Permanent() =>
+    [
+        Kit.Group("DataManager", new DataManager(), new PersistentManager()),
+        Kit.Group("TimeManager", new TimeManager()),
+    ];
+
+    /// <summary>What each scene has of its own.</summary>
+    public static SceneObject OfScene() => Kit.Group("Services", new EventManager(), new BalanceTable());
+}
