@@ -1,5 +1,4 @@
-using static;
-using Thornwick.Engine.Channel;
+using static Thornwick.Engine.Channel;
 
 namespace Thornwick.Scenes;
 
