@@ -2,8 +2,8 @@ using Thornwick.Engine;
 
 namespace Thornwick.Desktop;
 
-/// <summary>The debug log, on standard error and in the data folder. A full file becomes the one older file, so the two stay bounded.</summary>
-public sealed class LogFile(string folder) : IDisposable
+/// <summary>The debug log, in a folder and echoed. A full file becomes the one older file, so the two stay bounded.</summary>
+public sealed class LogFile(string folder, TextWriter echo) : IDisposable
 {
     public const int LongestFile = 512 * 1024;
 
@@ -14,7 +14,7 @@ public sealed class LogFile(string folder) : IDisposable
     public void Write(LogLevel level, string text)
     {
         string line = level == LogLevel.Info ? text : $"{level}: {text}";
-        Console.Error.WriteLine(line);
+        echo.WriteLine(line);
         if (isUnwritable)
             return;
 
@@ -27,7 +27,7 @@ public sealed class LogFile(string folder) : IDisposable
             // The game is worth more than its log.
             isUnwritable = true;
             file = null;
-            Console.Error.WriteLine($"The log cannot be written: {e.Message}");
+            echo.WriteLine($"The log cannot be written: {e.Message}");
         }
     }
 

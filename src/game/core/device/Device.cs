@@ -15,6 +15,9 @@ public sealed record Device
     public ITimeEndpoint Time { get; init; } = new ScriptedTimeEndpoint(static () => Run.Current.Time.RealNow);
     public ILinkOpener Links { get; init; } = new RecordedLinks();
 
+    /// <summary>The machine's own clock, which only stamps the saves.</summary>
+    public Func<DateTime> LocalTime { get; init; } = static () => new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Local).AddSeconds(Run.Current.Time.RealNow);
+
     /// <summary>A language tag such as "en" or "sv-SE".</summary>
     public string Language { get; init; } = "en";
 
@@ -32,6 +35,7 @@ public sealed record Device
             Files = new DiskFileStore(dataFolder),
             Time = settings.timeUrl is { } server ? new HttpTimeEndpoint(server) : new BuiltInTimeEndpoint(),
             Links = new BrowserLinks(log),
+            LocalTime = static () => DateTime.Now,
             Language = CultureInfo.CurrentUICulture.Name,
             NumberFormat = CultureInfo.CurrentUICulture.NumberFormat,
         };

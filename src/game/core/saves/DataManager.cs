@@ -29,7 +29,7 @@ public sealed class DataManager : Component
     /// <summary>A save that fails is logged and not announced; the game goes on, and the last good file stays.</summary>
     public void SaveGameProgress()
     {
-        progress.saveTime = DateTime.Now;
+        progress.saveTime = Device.Current.LocalTime();
         if (TryClearTheWay() && TryWrite(gameProgressFile, progress))
             EventManager.TriggerEvent(GameEvents.SavedGameProgress);
     }

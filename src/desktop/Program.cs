@@ -1,0 +1,22 @@
+using Thornwick.Desktop;
+using Thornwick.Engine;
+using Thornwick.Game;
+using Thornwick.Scenes;
+
+using var log = new LogFile(DataFolder.Location, echo: Console.Error);
+try
+{
+    Display.RequireVisible();
+    using var window = new MainWindow(App.Start(AssetCatalog.Load(AssetCatalog.BesideProgram), seed: Random.Shared.Next(), run =>
+    {
+        run.Log.Written += log.Write;
+        run.Provide(Device.Real(DataFolder.Location, run.Log));
+    }));
+    window.Run();
+    return 0;
+}
+catch (NoGraphicsException refusal)
+{
+    Console.Error.WriteLine(refusal.Message);
+    return 1;
+}

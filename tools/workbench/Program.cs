@@ -1,0 +1,21 @@
+using Thornwick.Desktop;
+using Thornwick.Workbench;
+
+Command[] commands =
+[
+    new("check", "", CheckCommand.Run),
+    new("play", "SCRIPT [--data DIR] [--seed N]", PlayCommand.Run),
+    new("gallery", "DIR [--only NAME]", GalleryCommand.Run),
+];
+
+try
+{
+    var command = commands.FirstOrDefault(command => command.Name == args.FirstOrDefault())
+        ?? throw new UsageException($"usage: ./dev {string.Join(" | ", commands.Select(command => command.Usage))}");
+    return command.Run(new Arguments(command, args[1..]));
+}
+catch (Exception e) when (e is UsageException or PlaytestException or NoGraphicsException or IOException or UnauthorizedAccessException)
+{
+    Console.Error.WriteLine(e.Message);
+    return e is UsageException ? 2 : 1;
+}
