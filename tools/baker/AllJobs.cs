@@ -1,4 +1,5 @@
 using Thornwick.Baker.Art;
+using Thornwick.Baker.Fields;
 using Thornwick.Baker.Lettering;
 using Thornwick.Baker.Pipeline;
 using Thornwick.Baker.Sound;
@@ -12,6 +13,9 @@ public static class AllJobs
     {
         var library = new ArtLibrary(assetsFolder);
         foreach (var job in ArtJobs.Of(library))
+            yield return job;
+
+        foreach (var job in FieldJobs.Of(library, assetsFolder))
             yield return job;
 
         foreach (var job in SoundJobs.Of(new SoundLibrary(assetsFolder)))

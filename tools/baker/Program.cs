@@ -1,5 +1,6 @@
 using Thornwick.Baker;
 using Thornwick.Baker.Art;
+using Thornwick.Baker.Fields;
 using Thornwick.Baker.Pipeline;
 
 try
@@ -15,9 +16,14 @@ try
             ContactSheet.Write(new ArtLibrary(assets), png, Numbers.Parse(zoom), prefixes);
             return 0;
 
+        case ["fields", var assets, var png, .. var levels]:
+            FieldSheet.Write(assets, png, [.. levels.Select(int.Parse)]);
+            return 0;
+
         default:
             Console.Error.WriteLine("usage: baker bake ASSETS OUT-FOLDER");
             Console.Error.WriteLine("       baker sheet ASSETS OUT.png ZOOM NAME-PREFIX...");
+            Console.Error.WriteLine("       baker fields ASSETS OUT.png [LEVEL...]");
             return 2;
     }
 }
