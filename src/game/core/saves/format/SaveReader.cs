@@ -14,9 +14,6 @@ public static class SaveReader
     const int LargestFile = 1 << 20;
     const int LongestList = 1 << 16;
 
-    // Without this, a library name that is no proper assembly name is refused.
-    static readonly PayloadOptions AnyLibraryName = new() { UndoTruncatedTypeNames = true };
-
     /// <summary>No text, list or record of the answer is null.</summary>
     /// <exception cref="InvalidDataException">The file holds no such record.</exception>
     public static T Read<T>(Stream file) where T : class
@@ -24,7 +21,7 @@ public static class SaveReader
         Require(file.Length <= LargestFile, "it is too large");
         try
         {
-            return (T)ReadRecord(NrbfDecoder.Decode(file, AnyLibraryName, leaveOpen: true), typeof(T));
+            return (T)ReadRecord(NrbfDecoder.Decode(file, leaveOpen: true), typeof(T));
         }
         catch (Exception failure) when (failure is not InvalidDataException)
         {

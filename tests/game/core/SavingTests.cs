@@ -1,0 +1,133 @@
+using System.Diagnostics;
+
+namespace Thornwick.Tests.Core;
+
+public sealed class SavingTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("thornwick-").FullName;
+
+    string ProgressFile => folder + DataManager.gameProgressFile;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void A_first_start_writes_only_the_version_file()
+    {
+        var app = new CoreApp(new Device { Files = new DiskFileStore(folder + "/new") });
+
+        string only = Assert.Single(Directory.GetFiles(folder + "/new"));
+        Assert.EndsWith("DataVersion.dat", only);
+        Assert.Equal("""{"major":1,"minor":0}""", Saves.Json(Saves.PlatformRead(File.ReadAllBytes(only))));
+        Assert.Equal((20, 3, 10, 12), (app.Progress.heroes.Count, app.Progress.towers.Count, app.Progress.quests.Count, app.Progress.skills.Count));
+        Assert.Equal([1, 2, 3], app.Progress.heroes.Where(hero => hero.isPurchased && hero.isEquipped).Select(hero => hero.equippedSlot));
+        Assert.Empty(app.Log);
+    }
+
+    [Fact]
+    public void A_save_is_announced_once_it_is_on_disk_and_is_used_whole_after_a_restart()
+    {
+        var app = OnDisk();
+        app.Progress.heroes.RemoveRange(2, 18);
+        app.Progress.AddShopItem("Heart", 2);
+        app.Progress.AddShopItem("Lucky", isTalisman: true);
+        app.Load(SceneNames.WorldMap);
+        string? announced = null;
+        EventManager.StartListening(GameEvents.SavedGameProgress, (_, _) => announced = Saves.Json(Saves.Read(File.ReadAllBytes(ProgressFile))));
+
+        DataManager.instance.SaveGameProgress();
+
+        Assert.Single(app.Run.Scenes.FindAll<DataManager>());
+        var restarted = OnDisk().Progress;
+        Assert.Equal(announced, Saves.Json(restarted));
+        Assert.NotEqual(default, restarted.saveTime);
+        Assert.Equal((2, 3), (restarted.heroes.Count, restarted.ShopItemCount("Heart")));
+        Assert.Equal([true, false], [restarted.TakeShopItem("Lucky"), restarted.TakeShopItem("Lucky")]);
+    }
+
+    [Theory]
+    [InlineData("full")]
+    [InlineData("refusing")]
+    public void A_failing_disk_keeps_the_old_file_and_announces_nothing(string disk)
+    {
+        var app = OnDisk();
+        DataManager.instance.SaveGameProgress();
+        byte[] old = File.ReadAllBytes(ProgressFile);
+        var heard = CoreApp.Listen(GameEvents.SavedGameProgress);
+
+        // Permissions do not bind an administrator, but a folder in the draft's place refuses everybody.
+        var obstacle = disk == "full" && File.Exists("/dev/full")
+            ? File.CreateSymbolicLink(ProgressFile + ".tmp", "/dev/full")
+            : Directory.CreateDirectory(ProgressFile + ".tmp");
+        app.Progress.currentStars = 99;
+        DataManager.instance.SaveGameProgress();
+
+        Assert.Empty(heard);
+        Assert.Equal(old, File.ReadAllBytes(ProgressFile));
+
+        obstacle.Delete();
+        DataManager.instance.SaveGameProgress();
+        Assert.Single(heard);
+        Assert.Equal(99, OnDisk().Progress.currentStars);
+    }
+
+    [Fact]
+    public void Each_unreadable_file_is_kept_under_a_name_of_its_own()
+    {
+        foreach (string damage in new[] { "first", "second" })
+        {
+            File.WriteAllText(ProgressFile, damage);
+            OnDisk();
+            DataManager.instance.SaveGameProgress();
+        }
+
+        Assert.Equal(["first", "second"], Directory.GetFiles(folder, "*.unreadable*").Order().Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void An_unreadable_file_that_could_not_be_moved_at_the_start_is_still_not_overwritten()
+    {
+        var disk = new MemoryFileStore { Files = { [DataManager.gameProgressFile] = [1, 2, 3] }, IsFailing = true };
+        _ = new CoreApp(new Device { Files = disk });
+
+        disk.IsFailing = false;
+        DataManager.instance.SaveGameProgress();
+
+        Assert.Equal([1, 2, 3], disk.Files["/GameProgress.dat.unreadable1"]);
+        Assert.Equal(20, Saves.Read(disk.Files[DataManager.gameProgressFile]).heroes.Count);
+    }
+
+    [Fact]
+    public void A_process_killed_while_saving_leaves_one_of_its_states()
+    {
+        string host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        var start = new ProcessStartInfo(host, [typeof(EndlessSaver).Assembly.Location, folder]) { RedirectStandardInput = true, RedirectStandardOutput = true };
+        int lastState = 0;
+        for (int kill = 0; kill < 12; kill++)
+        {
+            using var saver = Process.Start(start)!;
+            Assert.Equal("saving", saver.StandardOutput.ReadLine());
+
+            // What a reader finds at any moment is what a kill at that moment would leave. Windows lets nobody replace an open file.
+            for (int look = Random.Shared.Next(100); look > 0 && !OperatingSystem.IsWindows(); look--)
+                WholeState();
+            Thread.Sleep(Random.Shared.Next(20));
+            saver.Kill();
+            saver.WaitForExit();
+
+            Assert.True(WholeState() > lastState);
+            lastState = WholeState();
+        }
+    }
+
+    int WholeState()
+    {
+        var found = Saves.Read(File.ReadAllBytes(ProgressFile));
+        var expected = FirstStart.Progress();
+        expected.saveTime = found.saveTime;
+        EndlessSaver.Fill(expected, found.currentStars);
+        Assert.Equal(Saves.Json(expected), Saves.Json(found));
+        return found.currentStars;
+    }
+
+    CoreApp OnDisk() => new(new Device { Files = new DiskFileStore(folder) });
+}
