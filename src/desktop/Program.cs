@@ -7,7 +7,7 @@ using var log = new LogFile(DataFolder.Location, echo: Console.Error);
 try
 {
     Display.RequireVisible();
-    using var window = new MainWindow(App.Start(AssetCatalog.Load(AssetCatalog.BesideProgram), seed: Random.Shared.Next(), run =>
+    using var window = new MainWindow(() => App.Start(AssetCatalog.Load(AssetCatalog.BesideProgram), seed: Random.Shared.Next(), run =>
     {
         run.Log.Written += log.Write;
         run.Provide(Device.Real(DataFolder.Location, run.Log));

@@ -17,16 +17,17 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
     readonly Speakers speakers;
 
     /// <exception cref="NoGraphicsException">There is no display or no usable OpenGL.</exception>
-    public MainWindow(Engine.Run run)
+    public MainWindow(Func<Engine.Run> start)
     {
-        this.run = run;
         IsMouseVisible = true;
         IsFixedTimeStep = false;
         InactiveSleepTime = TimeSpan.Zero;
         Window.Title = "Thornwick";
         Window.AllowUserResizing = true;
 
-        renderer = new Renderer(Display.CreateDevice(this, FirstSize), run.Assets);
+        var device = Display.CreateDevice(this, FirstSize);
+        run = start();
+        renderer = new Renderer(device, run.Assets);
         controls = new Controls(Window.Handle, run.Input);
         run.Sound.Speakers = speakers = new Speakers(run.Assets, run.Log);
         Sdl.SetWindowMinimumSize(Window.Handle, SmallestSize.X, SmallestSize.Y);

@@ -54,7 +54,8 @@ sealed class Inspector(Action<string> report)
     }
 
     /// <summary>The engine's own types guard themselves, and lead only back to the run.</summary>
-    static bool IsTheGames(Type type) => type.Assembly == typeof(Translator).Assembly || type.Assembly == typeof(App).Assembly;
+    static bool IsTheGames(Type type) =>
+        type.Assembly != typeof(Component).Assembly && type.Namespace?.StartsWith(nameof(Thornwick), StringComparison.Ordinal) == true;
 
     static string NameOf(FieldInfo field) => field.Name.TrimStart('<').Split('>')[0];
 

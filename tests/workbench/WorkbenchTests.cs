@@ -1,0 +1,63 @@
+using Thornwick.Scenes;
+using Thornwick.Workbench;
+
+namespace Thornwick.Tests.Workbench;
+
+public sealed class WorkbenchTests
+{
+    [Fact]
+    public void The_same_seed_and_script_give_the_same_state()
+    {
+        string[] script = ["wait 1.5  # the doors open", "press SoundOnBtn", "", "clock 05-03-2026/08:00:00", "press StartBtn", "until scene WorldMap", "wait 3"];
+        string first = Play();
+
+        Assert.Contains("\"scene\":\"WorldMap\"", first);
+        Assert.Contains("\"isSoundOn\":false", first);
+        Assert.Equal(first, Play());
+
+        string Play()
+        {
+            var game = new Playtest(seed: 7);
+            Array.ForEach(script, line => ScriptLine.Play(line, game));
+            return StateReport.Of(game);
+        }
+    }
+
+    [Theory]
+    [InlineData("jump", typeof(UsageException))]
+    [InlineData("wait -1", typeof(UsageException))]
+    [InlineData("point 3 NaN", typeof(UsageException))]
+    [InlineData("clock 31-02-2026/10:00:00", typeof(UsageException))]
+    [InlineData("press SoundOffBtn", typeof(PlaytestException))]
+    [InlineData("press tartBtn", typeof(PlaytestException))]
+    public void A_bad_line_is_told_from_a_failing_one(string line, Type outcome) =>
+        Assert.Throws(outcome, () => ScriptLine.Play(line, new Playtest()));
+
+    [Fact]
+    public void The_check_finds_each_kind_of_gap_in_a_hidden_part_of_a_template()
+    {
+        var findings = new Findings();
+        findings.InTemplates("test", () =>
+        [
+            Kit.Group(
+                "Broken",
+                Kit.Group("Outer", new Wired { spare = Kit.Group("Inner", new Wired { needed = Kit.Group("Set") }) }),
+                Kit.Image("Picture", "icons/nothing", 10, 10),
+                Kit.Label("Fits", "Short", 20, 100),
+                Kit.Label("Spills", "Far too long for a label of this width", 20, 100),
+                Kit.Group("Word", new Translator { TextId = "no_such_key" })).Hidden(),
+        ]);
+
+        string found = string.Join('\n', findings.Lines);
+        Assert.All(["Outer: Wired.needed is not set", "Inner: Wired.Row[0] is not set", "icons/nothing", "Broken/Spills", "no_such_key"], gap => Assert.Contains(gap, found));
+        Assert.All(["Fits", "Inner: Wired.needed", "spare"], sound => Assert.DoesNotContain(sound, found));
+    }
+
+    sealed class Wired : Component
+    {
+        public SceneObject needed = null!;
+        public SceneObject? spare;
+
+        public Label[] Row { get; init; } = new Label[1];
+    }
+}
