@@ -17,6 +17,9 @@ public sealed record AnimationState(Clip Clip, params string[] Triggers)
     /// <summary>Triggers wait until its clip has played once.</summary>
     public bool PlaysOut { get; init; }
 
+    /// <summary>Triggers that are used up, to no effect, while it plays.</summary>
+    public IReadOnlyList<string> Ignores { get; init; } = [];
+
     /// <summary>Its triggers go before all others, and none leads out of it: a death.</summary>
     public bool IsFinal { get; init; }
 }

@@ -77,6 +77,9 @@ public sealed class Animator(AnimationGraph graph) : Component
         if (triggers == 0 || State.IsFinal)
             return -1;
 
+        for (int i = 0; i < State.Ignores.Count; i++)
+            ResetTrigger(State.Ignores[i]);
+
         bool isBusy = State.PlaysOut && NormalisedTime < 1;
         int chosen = -1;
         for (int i = 0; i < Graph.TriggersByState.Length; i++)

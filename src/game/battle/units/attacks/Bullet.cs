@@ -24,6 +24,9 @@ public abstract class Bullet : Component, IBullet
     Vector2 myVirtualPosition;
     float counter;
 
+    /// <summary>How much of its way it has flown, from 0 to 1.</summary>
+    public float Progress { get; private set; }
+
     protected Vector2 originPoint { get; private set; }
 
     public void SetDamage(int damage, int magicDmg) => (this.damage, this.magicDmg) = (damage, magicDmg);
@@ -59,7 +62,8 @@ public abstract class Bullet : Component, IBullet
         float remaining = Vector2.Distance(myVirtualPosition, aimPoint);
         if (distance > 0)
         {
-            myVirtualPosition = Vector2.Lerp(originPoint, aimPoint, Math.Clamp(counter * speed / distance, 0, 1));
+            Progress = Math.Clamp(counter * speed / distance, 0, 1);
+            myVirtualPosition = Vector2.Lerp(originPoint, aimPoint, Progress);
             float lift = MathF.Sin(MathF.PI * (distance - remaining) / distance) * distance * Math.Max(ballisticOffset, 0);
             MoveTo(myVirtualPosition + new Vector2(0, lift));
         }
