@@ -7,6 +7,7 @@ public static class App
     public static Run Start(AssetCatalog assets, int seed, Action<Run> connect)
     {
         var run = new Run(assets, SceneList.All, seed);
+        Layers.Connect(run.Physics);
         connect(run);
         run.Scenes.Load(SceneNames.StartScreen);
         run.Frame(0);
