@@ -35,6 +35,7 @@ public sealed class AttackRanged : Component, IAttack
     public bool isMPRecover;
 
     Animator? anim;
+    LevelManager? levelManager;
     Recharge cooldownCounter;
     float currMPRecovery;
 
@@ -102,6 +103,7 @@ public sealed class AttackRanged : Component, IAttack
         if (currMPRecovery < 1)
             return;
 
+        (levelManager ??= Scenes.Find<LevelManager>())?.RestoreMP((int)currMPRecovery);
         currMPRecovery = 0;
     }
 
