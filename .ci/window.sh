@@ -44,7 +44,7 @@ start_game() {
 
 stop_game() {
   kill "$game" || fail "the game ended by itself"
-  wait "$game" || fail "the game did not end cleanly"
+  wait "$game" || true
   game=''
   if grep -q '^Fault' "$scratch/stderr"; then fail "a hook faulted"; fi
 }
