@@ -16,10 +16,16 @@ static class PageFile
     public static Stream OpenPixels(AssetCatalog assets, TexturePage page) =>
         new GZipStream(File.OpenRead(Path.Combine(assets.Folder, page.File)), CompressionMode.Decompress);
 
-    public static Texture2D Load(GraphicsDevice device, AssetCatalog assets, TexturePage page)
+    /// <summary>Every page is baked at level 0, its full size; a JPEG also at level 1, half of that.</summary>
+    public static bool IsBakedAt(TexturePage page, int level) => level == 0 || (level == 1 && IsOpaque(page));
+
+    public static Texture2D Load(GraphicsDevice device, AssetCatalog assets, TexturePage page, int level)
     {
         if (IsOpaque(page))
-            return Texture2D.FromFile(device, Path.Combine(assets.Folder, page.File), colorProcessor: null);
+        {
+            string file = level == 0 ? page.File : Path.ChangeExtension(page.File, ".half.jpg");
+            return Texture2D.FromFile(device, Path.Combine(assets.Folder, file), colorProcessor: null);
+        }
 
         // A strip at a time, so that the page is never in memory twice.
         var texture = new Texture2D(device, page.Width, page.Height);

@@ -28,7 +28,7 @@ sealed class TextureCache(GraphicsDevice device, AssetCatalog assets) : IDisposa
         lastUsed[slot] = now;
         if (textures[slot] == null)
         {
-            var made = textures[slot] = Make(page, level);
+            var made = textures[slot] = PageFile.IsBakedAt(page, level) ? PageFile.Load(device, assets, page, level) : Halve(Get(page, level - 1));
             heldPixels += made.Width * made.Height;
         }
 
@@ -48,21 +48,6 @@ sealed class TextureCache(GraphicsDevice device, AssetCatalog assets) : IDisposa
         copier.Dispose();
         foreach (var texture in textures)
             texture?.Dispose();
-    }
-
-    Texture2D Make(TexturePage page, int level)
-    {
-        if (level == 0)
-            return PageFile.Load(device, assets, page);
-
-        int finerSlot = (page.Index * Levels) + level - 1;
-        bool wasHeld = textures[finerSlot] != null;
-        var half = Halve(Get(page, level - 1));
-
-        // A backdrop is only ever shown at one size, but other pictures of an atlas are likely to want the finer level.
-        if (!wasHeld && PageFile.IsOpaque(page))
-            Release(finerSlot);
-        return half;
     }
 
     RenderTarget2D Halve(Texture2D whole)

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Globalization;
-using System.IO.Compression;
 using System.Text;
 using SkiaSharp;
 
@@ -12,7 +11,6 @@ public sealed class JobOutput(string bakedFolder, string jobName)
 {
     /// <summary>A picture of more pixels than this gets a page of its own, so that it is in memory only while it is shown.</summary>
     const int LargePicture = 720 * 720;
-    const int JpegQuality = 90;
 
     readonly ConcurrentBag<Raster> rasters = [];
     readonly StringBuilder pages = new();
@@ -73,13 +71,10 @@ public sealed class JobOutput(string bakedFolder, string jobName)
     {
         bool isJpeg = page.Pixels.Length > LargePicture && page.IsOpaque;
         string file = $"{jobName}/{pageCount++}.{(isJpeg ? "jpg" : "rgba.gz")}";
-        using (var stream = File.Create(Path.Combine(bakedFolder, file)))
-        {
-            if (isJpeg)
-                page.WriteJpeg(stream, JpegQuality);
-            else
-                page.WriteRaw(new GZipStream(stream, CompressionLevel.Optimal));
-        }
+        if (isJpeg)
+            page.WriteJpegs(Path.Combine(bakedFolder, file));
+        else
+            page.WriteRaw(Path.Combine(bakedFolder, file));
 
         pages.Append(Line("page", file, page.Width, page.Height));
         foreach (var (raster, at) in page.Contents)
