@@ -9,7 +9,7 @@ sealed class BridgePainter(SKCanvas canvas, Site site)
 {
     const float HalfWidth = 38;
     const float RailHeight = 13;
-    const int PointsOnBank = 1;
+    const int PointsOnBank = 2;
     const int PointsPerPost = 3;
 
     readonly bool isStone = site.Field.Scenery.Bridges switch

@@ -56,8 +56,10 @@ public sealed class FieldPainter(ArtLibrary library, string assetsFolder)
         ground.PaintPlateaus();
 
         var stamps = Planting.Of(site, Find);
+        var light = new LightPainter(canvas, site);
+        light.PaintPools(stamps);
         stamps.ForEach(stamp => stamp.Paint(canvas));
-        new LightPainter(canvas, site).Paint(stamps);
+        light.PaintAir(stamps);
     }
 
     Prop Find(string kind) => props.GetOrAdd(

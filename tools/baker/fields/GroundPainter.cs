@@ -15,7 +15,7 @@ sealed class GroundPainter(SKCanvas canvas, Site site)
         PaintTurf(Site.Screen, mood.Ground);
         foreach (var (material, outline) in site.Patches)
         {
-            using var area = mood.Grain == Grain.Tufts ? Shapes.Ragged(random, outline) : Shapes.Polygon(Shapes.Beside(outline, 1, 3));
+            using var area = mood.Grain == Grain.Tufts || material.Grain == Grain.Tufts ? Shapes.Ragged(random, outline) : Shapes.Polygon(outline.Points);
             canvas.Stroke(area, material.Colour.Faded(0.35f), 16);
             canvas.Fill(area, material.Colour);
 

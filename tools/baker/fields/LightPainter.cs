@@ -3,15 +3,17 @@ using Thornwick.Baker.Art;
 
 namespace Thornwick.Baker.Fields;
 
-/// <summary>Lays the hour and the weather over a finished field.</summary>
+/// <summary>Lays the hour and the weather over a field.</summary>
 sealed class LightPainter(SKCanvas canvas, Site site)
 {
+    const float Bloom = 0.34f;
+
     readonly Mood mood = site.Mood;
     readonly Random random = site.Random;
 
-    public void Paint(IEnumerable<Stamp> stamps)
+    /// <summary>Light that falls on the ground. It comes before the props, whose outlines it would wash out.</summary>
+    public void PaintPools(IEnumerable<Stamp> stamps)
     {
-        canvas.DrawColor(mood.Tint, SKBlendMode.Multiply);
         Shine(Shapes.Box(new Vector2(760, 400), 820, 460), mood.Sun);
         foreach (var (liquid, area) in site.Waters.Where(water => water.Liquid.Glow.Alpha > 0))
         {
@@ -20,16 +22,26 @@ sealed class LightPainter(SKCanvas canvas, Site site)
             canvas.DrawPath(area, paint);
         }
 
+        PaintLamps(stamps, mood.Lamps);
+    }
+
+    public void PaintAir(IEnumerable<Stamp> stamps)
+    {
+        canvas.DrawColor(mood.Tint, SKBlendMode.Multiply);
+        PaintLamps(stamps, mood.Lamps * Bloom);
+        PaintWeather();
+        PaintVignette();
+    }
+
+    void PaintLamps(IEnumerable<Stamp> stamps, float strength)
+    {
         foreach (var stamp in stamps)
         {
             if (stamp.Prop.Lamp is not var (centre, radius, colour))
                 continue;
             var place = stamp.Foot + (new Vector2(stamp.IsMirrored ? -centre.X : centre.X, centre.Y) * stamp.Scale);
-            Shine(Shapes.Box(place, radius * stamp.Scale, radius * stamp.Scale * 0.85f), colour.Faded(mood.Lamps));
+            Shine(Shapes.Box(place, radius * stamp.Scale, radius * stamp.Scale * 0.85f), colour.Faded(strength));
         }
-
-        PaintWeather();
-        PaintVignette();
     }
 
     void PaintWeather()

@@ -73,7 +73,8 @@ sealed class Planting
     {
         string[] kinds = grove.Kind.Split('+');
         using var area = Shapes.Polygon(grove.Points);
-        foreach (var foot in random.Sprinkle(area.Bounds, props(kinds[0]).Frame.Width * grove.Scale * 0.42f).Where(area.Holds))
+        float spacing = Math.Max(20, props(kinds[0]).Frame.Width * grove.Scale * 0.42f);
+        foreach (var foot in random.Sprinkle(area.Bounds, spacing).Where(area.Holds))
             TryPlant(Any(kinds, foot, grove.Scale), elbowRoom: 0.42f);
     }
 
@@ -99,7 +100,7 @@ sealed class Planting
         foreach (var foot in random.Sprinkle(SKRect.Intersect(area.Bounds, Site.Screen), 30))
         {
             int wetSides = new Vector2[] { new(-26, 0), new(26, 0), new(0, -16 - liquid.Drop), new(0, 16) }.Count(side => area.Holds(foot + side));
-            var (kinds, share) = wetSides == 4 ? (liquid.Afloat, 0.22f) : (liquid.Ashore, wetSides > 0 ? 0.36f : 0);
+            var (kinds, share) = wetSides == 4 ? (liquid.Afloat, 0.22f) : (liquid.Ashore, wetSides is 1 or 2 ? 0.45f : 0);
             if (kinds.Length > 0 && random.Chance(share) && Any(kinds, foot, 0.9f) is var stamp && IsClear(stamp, elbowRoom: 0.7f))
                 stamps.Add(stamp);
         }

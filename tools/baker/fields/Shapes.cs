@@ -52,6 +52,10 @@ static class Shapes
             + (new Vector2(radiusX * MathF.Cos(MathF.Tau * i / lumps), radiusY * MathF.Sin(MathF.Tau * i / lumps)) * random.Between(1 - lumpiness, 1 + lumpiness))),
     ]);
 
+    /// <summary>An area through the given points, with small bays and headlands between them.</summary>
+    public static Curve Coast(Random random, IReadOnlyList<Vector2> points) =>
+        Curve.Around([.. Curve.Around(points).Every(52).SkipLast(1).Select(point => point + random.Offset(12, 11))]);
+
     /// <summary>An outline with the saw edge of standing grass.</summary>
     public static SKPath Ragged(Random random, Curve outline) =>
         Polygon(outline.Every(7).Select((point, i) => point + new Vector2(random.Between(-2, 2), i % 2 * random.Between(-7, -2))));

@@ -16,10 +16,10 @@ sealed class Site
         Field = field;
         Random = new Random(seed);
         Mood = Palette.Named(palette.Moods, $"{field.Land.ToString().ToLowerInvariant()} {scenery.Mood}");
-        Patches = [.. scenery.Patches.Select(mark => (Palette.Named(palette.Patches, mark.Kind), Curve.Around(mark.Points)))];
+        Patches = [.. scenery.Patches.Select(mark => (Palette.Named(palette.Patches, mark.Kind), Shapes.Coast(Random, mark.Points)))];
         Plateaus = [.. scenery.Cliffs.Select(mark => new Plateau(mark, Palette.Named(palette.Rocks, mark.Kind), Random))];
 
-        var lakes = scenery.Lakes.Select(mark => (mark.Kind, Area: Shapes.Polygon(Shapes.Beside(Curve.Around(mark.Points), 1, 2))));
+        var lakes = scenery.Lakes.Select(mark => (mark.Kind, Area: Shapes.Polygon(Shapes.Coast(Random, mark.Points).Every(5))));
         var rivers = scenery.Rivers.Select(mark => (mark.Kind, Area: Shapes.Band(Curve.Through(mark.Points), RiverHalfWidth * mark.Scale, 4)));
         Waters =
         [

@@ -20,11 +20,19 @@ sealed class WaterPainter(SKCanvas canvas, Site site)
             {
                 canvas.ClipPath(area, antialias: true);
                 PaintBank(liquid, area);
-                PaintSurface(liquid, area.Moved(0, liquid.Drop));
+                PaintSurface(liquid, liquid.Drop < LowestCliff ? area.Moved(0, liquid.Drop) : FloorOf(area, liquid.Drop));
             }
 
             canvas.Stroke(area, Tones.Mix(liquid.Bank, Tones.Ink, 0.55f), 2.4f);
         }
+    }
+
+    /// <summary>A gorge narrows as it deepens, which shows its side walls too.</summary>
+    static SKPath FloorOf(SKPath area, float drop)
+    {
+        using var pen = Brush.Pen(drop);
+        using var walls = pen.GetFillPath(area, 1);
+        return area.Op(walls, SKPathOp.Difference).Moved(0, drop / 2);
     }
 
     void PaintBank(Liquid liquid, SKPath area)
@@ -50,7 +58,14 @@ sealed class WaterPainter(SKCanvas canvas, Site site)
         canvas.Stroke(surface, liquid.Shallow.Faded(0.35f), 96);
         canvas.Stroke(surface, liquid.Shallow.Faded(0.45f), 56);
         canvas.Stroke(surface, liquid.Shallow, 28);
-        new GrainPainter(canvas, random).Paint(liquid.Grain, SKRect.Intersect(surface.Bounds, Site.Screen), liquid.Glint, liquid.Glint);
+        var inView = SKRect.Intersect(surface.Bounds, Site.Screen);
+        foreach (var place in random.Sprinkle(inView, 76))
+        {
+            var eddy = Shapes.Blob(random, place, random.Between(22, 54), random.Between(7, 15));
+            canvas.Fill(Shapes.Polygon(eddy.Every(5)), (random.Chance(0.7f) ? liquid.Shallow : liquid.Deep).Faded(0.45f));
+        }
+
+        new GrainPainter(canvas, random).Paint(liquid.Grain, inView, liquid.Glint, liquid.Glint);
         canvas.Stroke(surface, liquid.Rim.Faded(0.7f), 10);
     }
 }
