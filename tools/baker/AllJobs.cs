@@ -3,6 +3,7 @@ using Thornwick.Baker.Fields;
 using Thornwick.Baker.Lettering;
 using Thornwick.Baker.Pipeline;
 using Thornwick.Baker.Sound;
+using Thornwick.Baker.WorldMap;
 
 namespace Thornwick.Baker;
 
@@ -17,6 +18,8 @@ public static class AllJobs
 
         foreach (var job in FieldJobs.Of(library, assetsFolder))
             yield return job;
+
+        yield return MapJobs.Of(library, assetsFolder);
 
         foreach (var job in SoundJobs.Of(new SoundLibrary(assetsFolder)))
             yield return job;

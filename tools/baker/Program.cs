@@ -2,6 +2,7 @@ using Thornwick.Baker;
 using Thornwick.Baker.Art;
 using Thornwick.Baker.Fields;
 using Thornwick.Baker.Pipeline;
+using Thornwick.Baker.WorldMap;
 
 try
 {
@@ -20,10 +21,15 @@ try
             FieldSheet.Write(assets, png, [.. levels.Select(int.Parse)]);
             return 0;
 
+        case ["map", var assets, var png]:
+            new MapPainter(new ArtLibrary(assets), assets).WriteProof(png);
+            return 0;
+
         default:
             Console.Error.WriteLine("usage: baker bake ASSETS OUT-FOLDER");
             Console.Error.WriteLine("       baker sheet ASSETS OUT.png ZOOM NAME-PREFIX...");
             Console.Error.WriteLine("       baker fields ASSETS OUT.png [LEVEL...]");
+            Console.Error.WriteLine("       baker map ASSETS OUT.png");
             return 2;
     }
 }

@@ -10,7 +10,7 @@ public sealed class FieldPainter(ArtLibrary library, string assetsFolder)
 {
     const string Castle = "castle/Castle3";
 
-    readonly Palette palette = Palette.Read(PaletteFile(assetsFolder));
+    readonly Palette palette = TableReader.Read<Palette>(PaletteFile(assetsFolder));
     readonly ConcurrentDictionary<string, Prop> props = [];
 
     public static string PaletteFile(string assetsFolder) => Path.Combine(assetsFolder, "tables", "fields", "moods.yaml");

@@ -12,9 +12,9 @@ sealed class Fingerprints(IReadOnlyList<Job> jobs)
     /// <summary>Other kinds of job paint with this folder's code too.</summary>
     const string SharedHome = "art";
 
-    readonly Dictionary<string, string> codeByHome = jobs.Select(job => job.Home).Distinct().ToDictionary(
-        home => home,
-        home => HashCode(leftOut: [.. jobs.Select(job => job.Home).Except([home, SharedHome])]));
+    readonly Dictionary<string, string> codeByHome = jobs.DistinctBy(job => job.Home).ToDictionary(
+        kind => kind.Home,
+        kind => HashCode(leftOut: [.. jobs.Select(job => job.Home).Except([kind.Home, SharedHome, .. kind.Borrows])]));
 
     public string Of(Job job) => Hash(job.Inputs.Append(codeByHome[job.Home]));
 

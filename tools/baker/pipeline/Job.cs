@@ -10,4 +10,7 @@ public sealed record Job(string Name, IEnumerable<string> Inputs, Action<JobOutp
 {
     /// <summary>The folder of the baker's code that this kind of job lives in.</summary>
     public string Home => Path.GetFileName(Path.GetDirectoryName(DeclaredIn)) ?? "";
+
+    /// <summary>The homes of other kinds of job whose code this kind uses too.</summary>
+    public string[] Borrows { get; init; } = [];
 }
