@@ -7,5 +7,7 @@ public static class SceneList
     [
         new(SceneNames.StartScreen, StartScreen.Build),
         new(SceneNames.WorldMap, WorldMap.Build),
+        .. LevelScene.All,
+        new(SceneNames.LevelUI, LevelInterface.Build),
     ];
 }

@@ -36,6 +36,14 @@ public static partial class Kit
             new Button { Faces = faces, Sound = Assets.Sound("ui/click") },
             new ButtonsInteraction { preserveStartingScale = true });
 
+        /// <summary>Puts an icon before the caption of a long button.</summary>
+        public SceneObject WithIcon(string icon)
+        {
+            var (width, height) = (widget.Size.X, widget.Size.Y);
+            widget[0].Sized(width - (height * 1.15f), widget[0].Size.Y).At(height * 0.32f, height * 0.05f);
+            return widget.With(Icon(icon, height * 0.6f).At((height * 0.53f) - (width / 2), height * 0.05f));
+        }
+
         /// <summary>Leaves a button to the world map's dispatcher, which wires only those that have no press feedback yet.</summary>
         public SceneObject Dispatched() => widget.Do(it => it.Get<ButtonsInteraction>().RemoveAtOnce());
 

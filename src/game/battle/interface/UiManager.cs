@@ -3,6 +3,9 @@ namespace Thornwick.Game;
 /// <summary>The interface of a level and the course of its battle. This file has its set-up and its menus.</summary>
 public sealed partial class UiManager : Component
 {
+    /// <summary>For each variant of the notice: the level that shows it, the levels won by then, and the tower level that it announces.</summary>
+    public static readonly (string Level, int Won, int TowerLevel)[] TowerNotices = [("Level2_", 1, 2), ("Level3_", 2, 3), ("Level4_", 3, 5)];
+
     public SceneObject levelUI = null!;
     public SceneObject pauseMenu = null!;
     public SceneObject defeatMenu = null!;
@@ -17,9 +20,6 @@ public sealed partial class UiManager : Component
     public Label waveProgressTxt = null!;
     public SoundClip? sendWaveClip;
     public SoundClip? capturePointClip;
-
-    /// <summary>For each variant of the notice: the level that shows it, the levels won by then, and the tower level that it announces.</summary>
-    static readonly (string Level, int Won, int TowerLevel)[] TowerNotices = [("Level2_", 1, 2), ("Level3_", 2, 3), ("Level4_", 3, 5)];
 
     LevelManager levelManager = null!;
 

@@ -1,0 +1,46 @@
+namespace Thornwick.Scenes;
+
+/// <summary>The scene "LevelUI". Each of its parts is given the <see cref="UiManager"/>, and enters itself in that one's fields.</summary>
+static class LevelInterface
+{
+    const int HudOrder = 10;
+    const int MenuOrder = 50;
+
+    public static IEnumerable<SceneObject> Build()
+    {
+        var land = Campaign.FieldOf(SceneNames.LevelNumberOf(Run.Current.Scenes.Active.Name)).Land;
+        var ui = new UiManager
+        {
+            spawnLoader = WaveCall.Template,
+            battleClip = Assets.Sound($"music/{land.ToString().ToLowerInvariant()}"),
+            sendWaveClip = Assets.Sound("battle/horn"),
+            capturePointClip = Assets.Sound("battle/castle-hit"),
+            victoryClip = Assets.Sound("battle/victory"),
+            defeatCLip = Assets.Sound("battle/defeat"),
+            doubleRewardClip = Assets.Sound("ui/reward"),
+            backBtnClip = Assets.Sound("ui/back"),
+        };
+
+        return [Kit.Group("UiManager", ui, new SoundSource()), Hud(ui).As(out ui.levelUI), Menus(ui), Doors.Loader(new LevelLoader { exitFromScene = true })];
+    }
+
+    /// <summary>What lies over the field, back to front.</summary>
+    static SceneObject Hud(UiManager ui) => Kit.Canvas(
+        "Hud", HudOrder,
+        Alarms.GateGlow(),
+        TopBar.Build(ui),
+        WaveSign.Build(ui),
+        Switches.Build(ui),
+        Preparations.Build(ui),
+        UnitPanel.Build(ui),
+        Alarms.LevelMessage(ui));
+
+    /// <summary>What covers the whole screen, back to front.</summary>
+    static SceneObject Menus(UiManager ui) => Kit.Canvas(
+        "Menus", MenuOrder,
+        TowersNotice.Build(ui),
+        PauseMenu.Build(ui),
+        VictoryMenu.Build(ui),
+        DefeatMenu.Build(ui),
+        DefeatMenu.ContinueOffer(ui));
+}
