@@ -16,15 +16,17 @@ static class DefeatMenu
 
     public static SceneObject ContinueOffer(UiManager ui) => Kit.Group(
         "ContinueMenu",
-        Kit.Image("Glow", "ui/glow", 520, 520).Coloured(Palette.Gold).FadesIn(),
+        Kit.Group("Straps", Strap(-250), Strap(250)).FadesIn(),
         Kit.Image("Window", "ui/wood", 760, 200).Solid().PopsUp().With(
-            Kit.Icon("heart", 96).At(-296, -10),
-            Kit.Label("Question", "", 27, 660).Says("continue_question").At(0, 62),
+            Kit.Icon("heart", 84).At(-306, -10),
+            Kit.Label("Question", "", 27, 660).Says("continue_question").At(0, 66),
             Kit.Group(
                 "Offer",
                 Kit.Image("Shine", "ui/highlight", 520, 140),
-                Kit.Icon("hourglass", 88).At(296, 8).Pulses(1.12f, 0.5f),
+                Kit.Icon("hourglass", 80).At(306, 8).Pulses(1.12f, 0.5f),
                 ContinueButton(ui)).At(0, -18))).At(0, -180).Hidden().As(out ui.continueMenu);
+
+    static SceneObject Strap(float x) => Kit.Image("Strap", "ui/plank", 60, 26).Turned(90).At(x, 110);
 
     static SceneObject ContinueButton(UiManager ui) => Kit.Button("ContinueBtn", "continue_button", Hue.Green, 480, 104)
         .Do(button => button[0].Sized(250, 60).At(-82, 5)).Its(out ui.continueButton).Sends(BattleButtons.Continue)

@@ -10,7 +10,8 @@ static class VictoryMenu
         Kit.Panel("Window", 760, 520).PopsUp().With(
             Kit.Ribbon("victory_title", 400).Scaled(1.7f).At(0, 258),
             Rating(ui).At(0, 84),
-            Bounty(ui).At(0, -62))).Hidden().As(out ui.victoryMenu);
+            Bounty(ui).At(-140, -62),
+            AdOffers.DoubleReward(ui).At(140, -64))).Hidden().As(out ui.victoryMenu);
 
     static SceneObject Rating(UiManager ui)
     {
