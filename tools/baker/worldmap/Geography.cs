@@ -10,6 +10,7 @@ sealed class Geography
     public const float CliffHeight = 34;
 
     const float RiverHalfWidth = 13;
+    const float BannerSpacing = 150;
 
     public Geography(MapLayout layout, MapScenery scenery)
     {
@@ -25,6 +26,7 @@ sealed class Geography
         var rivers = scenery.Rivers.Select(Mark.Parse)
             .Select(river => (river.Kind, Area: Shapes.Band(Curve.Through(river.Points), RiverHalfWidth * river.Scale, 2.2f)));
         Waters = [.. lakes.Concat(rivers).GroupBy(water => water.Kind, water => water.Area).Select(areas => (scenery.Liquids[areas.Key], Shapes.Union(areas)))];
+        CheckBanners();
 
         Vector2[] BendsBefore(int level) => scenery.Bends.TryGetValue(level, out string? bends) ? Mark.ParsePoints(bends) : [];
         Curve Lake(Mark lake) => Shapes.Blob(Random, lake.Points[0], lake.Points[1].X, lake.Points[1].Y, 0.2f, 9);
@@ -55,6 +57,18 @@ sealed class Geography
     public bool IsWet(Vector2 point) => Waters.Any(water => water.Area.Holds(point));
 
     public bool IsFirm(Vector2 point) => Ground.Holds(point) && !IsWet(point);
+
+    /// <summary>Coasts are roughened by chance, so any change to the tables can leave a banner in the water.</summary>
+    void CheckBanners()
+    {
+        foreach (var (i, foot) in Banners.Index())
+        {
+            if (!IsFirm(foot))
+                throw new FormatException($"the banner of level {i + 1} is not on dry land");
+            if (Banners.Take(i).Any(other => Vector2.Distance(other, foot) < BannerSpacing))
+                throw new FormatException($"the banner of level {i + 1} crowds an earlier one");
+        }
+    }
 
     Curve Roughened(string outline, float stride, float stray) =>
         Curve.Around([.. Curve.Around(Mark.ParsePoints(outline)).Every(stride).SkipLast(1).Select(point => point + Random.Offset(stray, stray * 0.8f))]);
