@@ -1,7 +1,9 @@
+extern alias baker;
+
 using System.IO.Compression;
-using Thornwick.Baker;
-using Thornwick.Baker.Art;
-using Thornwick.Baker.Pipeline;
+using baker::Thornwick.Baker;
+using baker::Thornwick.Baker.Art;
+using baker::Thornwick.Baker.Pipeline;
 
 namespace Thornwick.Tests.Baker;
 

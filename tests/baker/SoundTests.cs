@@ -1,5 +1,7 @@
-using Thornwick.Baker;
-using Thornwick.Baker.Sound;
+extern alias baker;
+
+using baker::Thornwick.Baker;
+using baker::Thornwick.Baker.Sound;
 
 namespace Thornwick.Tests.Baker;
 

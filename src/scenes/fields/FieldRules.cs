@@ -3,7 +3,10 @@ namespace Thornwick.Scenes.Fields;
 /// <summary>The geometry that every field must keep to, so that it fits the castle, the interface and the towers' ranges.</summary>
 public static class FieldRules
 {
+    public const int PlotsLeftOutOnHard = 4;
+
     const int Lanes = 3;
+    const float ShortestRange = 115;
     const float ShortestRoad = 1400;
     const float LongestRoad = 2600;
     const float HighestRoad = 165;
@@ -38,6 +41,8 @@ public static class FieldRules
     {
         if (field.Plots.Count is < 9 or > 13)
             yield return $"there are {field.Plots.Count} plots, not 9 to 13";
+        if (field.Roads.Any(road => field.Plots.SkipLast(PlotsLeftOutOnHard).Count(plot => road.DistanceTo(plot) < ShortestRange) < 2))
+            yield return "fewer than two plots reach one of the roads on hard";
         if (field.Roads[^1].DistanceTo(Field.SummonPoint) > SummonReach)
             yield return "the bottom road passes too far from the summon point";
         if (!IsInView(field.Hero) || field.Plots.Any(plot => Covers(plot, field.Hero)))

@@ -7,8 +7,6 @@ namespace Thornwick.Baker.Fields;
 /// <summary>A level designer's proof: fields side by side, with what the game adds marked and their broken rules printed.</summary>
 static class FieldSheet
 {
-    const int PlotsLeftOutOnHard = 4;
-
     public static void Write(string assetsFolder, string png, int[] levels)
     {
         levels = levels.Length > 0 ? levels : [.. FieldPainter.Levels(assetsFolder)];
@@ -35,7 +33,7 @@ static class FieldSheet
             Console.WriteLine($"level {level}: {fault}");
 
         for (int i = 0; i < field.Plots.Count; i++)
-            Ring(canvas, field.Plots[i], 50, 26, i < field.Plots.Count - PlotsLeftOutOnHard ? SKColors.White : SKColors.Orange);
+            Ring(canvas, field.Plots[i], 50, 26, i < field.Plots.Count - FieldRules.PlotsLeftOutOnHard ? SKColors.White : SKColors.Orange);
         Ring(canvas, Field.SummonPoint, 14, 8, SKColors.Cyan);
         Ring(canvas, field.Hero, 14, 8, SKColors.Blue);
         foreach (var place in field.Animals.SelectMany(animal => animal.Route))

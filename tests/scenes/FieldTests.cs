@@ -1,0 +1,54 @@
+using Thornwick.Scenes.Fields;
+
+namespace Thornwick.Tests.Scenes;
+
+public sealed class FieldTests
+{
+    const string Plain = """
+        land: meadow
+        roads:
+          - 1680 300, 900 300, 600 500, 265 540
+          - 1680 560, 265 560
+          - 1680 740, 700 740, 450 600, 265 580
+        plots: 1000 390, 1200 390, 1400 390, 1000 650, 1200 650, 1400 650, 800 650, 1000 215, 1200 215
+        hero: 420 700
+        animals:
+          - Mole 500 250
+          - Sheep 500 300, 600 300
+        """;
+
+    [Fact]
+    public void A_curve_runs_through_its_controls_in_even_steps()
+    {
+        Vector2[] controls = [new(1680, 200), new(900, 200), new(860, 260), new(900, 500), new(265, 560)];
+        var curve = Curve.Through(controls);
+
+        Assert.Equal((controls[0], controls[^1]), (curve.Points[0], curve.Points[^1]));
+        Assert.All(controls, control => Assert.InRange(curve.DistanceTo(control), 0, 1));
+        Assert.All(curve.Points.Zip(curve.Points.Skip(1), Vector2.Distance), step => Assert.InRange(step, 11.5f, 12.5f));
+    }
+
+    [Theory]
+    [InlineData("1680 560,", "1590 560,", "road 2 does not start off")]
+    [InlineData("450 600, 265 580", "290 700, 265 580", "road 3 does not arrive from the right")]
+    [InlineData("1680 740,", "1680 795,", "road 3 strays under the interface")]
+    [InlineData("700 740, 450 600", "700 640, 450 600", "too far from the summon point")]
+    [InlineData("1400 650", "1400 590", "plot 6 is 30 from the nearest road")]
+    [InlineData("1400 650", "1290 650", "plot 6 crowds")]
+    [InlineData("1000 650, 1200 650,", "1200 470, 1000 470,", "fewer than two plots reach")]
+    [InlineData("hero: 420 700", "hero: 800 650", "the hero")]
+    public void The_rules_name_what_a_change_broke(string before, string after, string fault)
+    {
+        Assert.DoesNotContain(Faults(Plain), found => found.Contains(fault));
+        Assert.Contains(Faults(Plain.Replace(before, after)), found => found.Contains(fault));
+
+        static IEnumerable<string> Faults(string table) => FieldRules.Broken(Field.Parse(table));
+    }
+
+    [Theory]
+    [InlineData("Mole", "Unicorn")]
+    [InlineData("hero:", "heroes:")]
+    [InlineData("900 300,", "900,")]
+    public void A_mistyped_table_is_refused(string before, string after) =>
+        Assert.Throws<FormatException>(() => Field.Parse(Plain.Replace(before, after)));
+}
