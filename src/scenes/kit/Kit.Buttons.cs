@@ -25,6 +25,12 @@ public static partial class Kit
     public static SceneObject CloseButton() =>
         RoundButton("CloseBtn", "cross", Hue.Red, 62).Set<Button>(button => button.Sound = Assets.Sound("ui/close"));
 
+    public static SceneObject SoundToggle() => Group(
+        "SoundToggle",
+        new SoundManager().As(out var sound),
+        RoundButton("SoundOnBtn", "sound-on").OnClick(sound.SoundOff),
+        RoundButton("SoundOffBtn", "sound-off").OnClick(sound.SoundOn));
+
     public static SceneObject Disc(string name, Hue hue, float size) => Image(name, $"ui/round-{NameOf(hue)}", size, size);
 
     static string NameOf(Hue hue) => hue.ToString().ToLowerInvariant();

@@ -24,19 +24,13 @@ static class StartScreen
                     .OnClick(loader.DisableBtnOnClick)).At(0, -215).Pulses(1.035f, 1.8f),
                 Kit.Button("LevelsBtn", "start_levels", Hue.Gold, 230, 70).At(-125, -335).Sends(MainMenu.Start),
                 Kit.Button("CreditsBtn", "start_credits", Hue.Blue, 230, 70).At(125, -335).Sends(MainMenu.OpenCredits),
-                SoundToggle().At(662, 400),
+                Kit.SoundToggle().At(662, 400),
                 Kit.RoundButton("QuitBtn", "exit", Hue.Red).At(746, 400).Sends(MainMenu.Quit),
                 Kit.MenuButton("MoreGamesBtn", "gift", "start_more_games", Hue.Purple, 76).At(-725, -370).OnClick(loader.CrossPromotion),
                 credits),
             Doors.Loader(loader),
         ];
     }
-
-    static SceneObject SoundToggle() => Kit.Group(
-        "SoundToggle",
-        new SoundManager().As(out var sound),
-        Kit.RoundButton("SoundOnBtn", "sound-on").OnClick(sound.SoundOff),
-        Kit.RoundButton("SoundOffBtn", "sound-off").OnClick(sound.SoundOn));
 
     static SceneObject Credits() => Kit.Dialog(
         "Credits", "start_credits", 780, 560,

@@ -12,6 +12,13 @@ public sealed class SoundManager : Component
 
     protected override void OnStart() => Apply(DataManager.instance.progress.isSoundOn);
 
+    // The map's settings have a switch of their own, which this one follows.
+    protected override void OnEnable() => EventManager.StartListening(GameEvents.SavedGameProgress, Follow);
+
+    protected override void OnDisable() => EventManager.StopListening(GameEvents.SavedGameProgress, Follow);
+
+    void Follow(SceneObject? sender, string? text) => Apply(DataManager.instance.progress.isSoundOn);
+
     void Switch(bool isOn)
     {
         Apply(isOn);

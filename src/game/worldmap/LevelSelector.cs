@@ -1,0 +1,53 @@
+namespace Thornwick.Game;
+
+/// <summary>The one panel that every banner fills with its level. While it is open the map lies still, without its bars.</summary>
+public sealed class LevelSelector : Component
+{
+    const int FilledStarChild = 0;
+    const int LockChild = 1;
+    const int DropPictureChild = 0;
+
+    public Label lvlTitle = null!, lvlMode = null!, lvlDesc = null!, lvlLifes = null!, lvlWaves = null!, lvlTowers = null!;
+    public Image lvlSelectThumb = null!;
+    public SceneObject starSlots = null!;
+
+    /// <summary>Its children are the three difficulty buttons.</summary>
+    public SceneObject modes = null!;
+
+    /// <summary>The row of drops, and one item of it.</summary>
+    public SceneObject collectionPopulate = null!, collectionItemTemplate = null!;
+    public required SceneObject topGui, bottomGui;
+    public required BorderControl cameraMover;
+
+    public void Open() => SetOpen(true);
+
+    public void Close() => SetOpen(false);
+
+    public void ShowStars(Func<int, bool> isFilled)
+    {
+        for (int slot = 0; slot < StarSlots.Count; slot++)
+            starSlots[slot][FilledStarChild].SetActive(isFilled(slot));
+    }
+
+    public void ShowLocks(Func<string, bool> isUnlocked)
+    {
+        foreach (var mode in modes.Children)
+            mode[LockChild].SetActive(!isUnlocked(mode.Name));
+    }
+
+    public void ShowDrops(IEnumerable<Picture> pictures)
+    {
+        foreach (var item in collectionPopulate.Children)
+            item.Hide();
+        foreach (var picture in pictures)
+            collectionItemTemplate.Instantiate(collectionPopulate)[DropPictureChild].Get<Image>().Picture = picture;
+    }
+
+    void SetOpen(bool isOpen)
+    {
+        Owner.SetActive(isOpen);
+        cameraMover.Enabled = !isOpen;
+        topGui.SetActive(!isOpen);
+        bottomGui.SetActive(!isOpen);
+    }
+}
