@@ -40,17 +40,22 @@ static class Banners
     {
         levelTitle = TitleKey(level),
         levelDesc = DescriptionKey(level),
-        levelThumb = Assets.Picture("map/keep"),
-        levelWavesEasy = "",
-        levelWavesMedium = "",
-        levelWavesHard = "",
-        levelTowersEasy = "",
-        levelTowersMedium = "",
-        levelTowersHard = "",
+        levelThumb = Assets.Picture(LevelPictures.ThumbOf(level)),
+        levelWavesEasy = Waves(level, Difficulties.Easy),
+        levelWavesMedium = Waves(level, Difficulties.Medium),
+        levelWavesHard = Waves(level, Difficulties.Hard),
+        levelTowersEasy = Towers(level, Difficulties.Easy),
+        levelTowersMedium = Towers(level, Difficulties.Medium),
+        levelTowersHard = Towers(level, Difficulties.Hard),
         levelSelector = hub.Selector,
         substrateBg = hub.Shade,
         buttonSearch = hub.Dispatcher,
     };
+
+    static string Waves(int level, string difficulty) => Campaign.PlanOf(level, difficulty).Waves.Count.ToText();
+
+    static string Towers(int level, string difficulty) =>
+        (Campaign.FieldOf(level).Plots.Count - Campaign.PlanOf(level, difficulty).PlotsLeftOut).ToText();
 
     static SceneObject Flag(string picture, int level) =>
         Standing("Flag", picture).With(Kit.Label("Number", level.ToText(), 24, 36).At(0, 47));

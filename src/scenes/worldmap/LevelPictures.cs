@@ -3,6 +3,8 @@ namespace Thornwick.Scenes;
 /// <summary>How the selector and the chooser show a level.</summary>
 static class LevelPictures
 {
+    public static string ThumbOf(int level) => $"thumbs/Level{level}";
+
     /// <summary>A picture of the screen's proportions, in a brass frame.</summary>
     public static SceneObject Framed(string? picture, float width) => Kit.Image("Thumb", picture, width, width / Screen.Aspect)
         .With(Kit.Image("Frame", "ui/frame", width + 20, (width / Screen.Aspect) + 20));

@@ -59,7 +59,7 @@ sealed class MapHub
     public MapPanel AddPanel(SceneObject window, SceneObject? opener, SceneObject? closeButton = null)
     {
         if (closeButton == null)
-            window.With(Kit.CloseButton().At((window.Size / 2) - new Vector2(18)).As(out closeButton));
+            window.With(closeButton = Kit.CloseButton().At((window.Size / 2) - new Vector2(18)));
         if (window.Parent == null)
             Panels.With(window);
 
