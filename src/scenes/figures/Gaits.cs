@@ -15,7 +15,8 @@ public sealed record Gaits(Clip Idle, Clip Walk, Clip Attack, Clip Cast, Clip Di
 
     static readonly Clip Rear = new(
         "Cast", 0.8f,
-        new("arm-far", Turn, 0, 55, 50, 0), new("arm-near", Turn, 0, -60, -55, 0), new("head", Turn, 0, 10, 10, 0), new("jaw", Turn, 0, -22, -22, 0),
+        new("arm-far", Turn, 0, 50, 45, 0), new("weapon", Turn, 0, -55, -50, 0), new("arm-near", Turn, 0, -60, -55, 0),
+        new("head", Turn, 0, 10, 10, 0), new("jaw", Turn, 0, -22, -22, 0),
         new("fore-far", Turn, 0, 30, 30, 0), new("fore-near", Turn, 0, 24, 24, 0), new(Whole, ScaleY, 1, 0.92f, 1.1f, 1.06f, 1));
 
     static readonly Gaits Biped = new(
@@ -27,10 +28,10 @@ public sealed record Gaits(Clip Idle, Clip Walk, Clip Attack, Clip Cast, Clip Di
             new(Whole, Y, 0, 0.07f, 0, 0.07f, 0)),
         new Clip(
             "Attack", 0.6f,
-            Strike("arm-far", Turn, 70, -45), Strike("weapon", Turn, 15, -35), Strike("body", Turn, 9, -14), Strike("arm-near", Turn, 20, -30),
+            Strike("arm-far", Turn, 58, -32), Strike("weapon", Turn, -48, -30), Strike("body", Turn, 9, -14), Strike("arm-near", Turn, 20, -30),
             Strike("head", Turn, 5, -4), Strike(Whole, X, -0.06f, 0.2f)),
         Rear,
-        Fall(82));
+        FallBackwards());
 
     static readonly Gaits Beast = new(
         Breathe(),
@@ -43,12 +44,12 @@ public sealed record Gaits(Clip Idle, Clip Walk, Clip Attack, Clip Cast, Clip Di
             Strike("head", Turn, 16, -14), Strike("jaw", Turn, -26, 0), Strike("fore-near", Turn, 40, -10), Strike("fore-far", Turn, 30, -10),
             Strike(Whole, Turn, 8, -3), Strike(Whole, X, -0.14f, 0.3f)),
         Rear,
-        Fall(38));
+        Collapse());
 
     static readonly Gaits Flyer = new(
         Clip.Loop("Idle", 0.7f, Flap()),
         Clip.Loop("Walk side", 0.5f, Flap()),
-        new Clip("Attack", 0.6f, [Strike(Whole, X, -0.15f, 0.4f), Strike("body", Turn, 12, -20), Strike("jaw", Turn, -26, 0), Strike("arm-far", Turn, 50, -30), .. Flap()]),
+        new Clip("Attack", 0.6f, [Strike(Whole, X, -0.15f, 0.4f), Strike("body", Turn, 12, -20), Strike("jaw", Turn, -26, 0), Strike("arm-far", Turn, 18, -30), .. Flap()]),
         new Clip("Cast", 0.8f, [.. Rear.Tracks, .. Flap()]),
         new Clip(
             "Die", 0.7f,
@@ -63,7 +64,7 @@ public sealed record Gaits(Clip Idle, Clip Walk, Clip Attack, Clip Cast, Clip Di
             Swing("arm-far", 16), Swing("arm-near", -16), Swing("tail", 12)),
         new Clip(
             "Attack", 0.6f,
-            Strike("body", Turn, 10, -16), Strike("arm-far", Turn, 60, -40), Strike("jaw", Turn, -26, 0), Strike(Whole, X, -0.1f, 0.28f)),
+            Strike("body", Turn, 10, -16), Strike("arm-far", Turn, 50, -35), Strike("weapon", Turn, -45, -15), Strike("jaw", Turn, -26, 0), Strike(Whole, X, -0.1f, 0.28f)),
         Rear,
         new Clip("Die", 0.7f, new("body", ScaleY, 1, 1.15f, 0.3f, 0.15f), new("body", ScaleX, 1, 0.9f, 1.4f, 1.55f), new(Whole, Opacity, (0.6f, 1), (1, 0))));
 
@@ -89,9 +90,20 @@ public sealed record Gaits(Clip Idle, Clip Walk, Clip Attack, Clip Cast, Clip Di
     static Track[] Flap() =>
         [Swing("wing-far", 24), Swing("wing-near", -24), Swing("tail", 7), Swing("arm-far", 4), Swing("arm-near", -6), new(Whole, Y, 0, 0.13f, 0)];
 
-    static Clip Fall(float degrees) => new(
+    static Clip FallBackwards() => new(
         "Die", 0.8f,
-        new(Whole, Turn, (0, 0), (0.45f, degrees), (0.55f, degrees - 8), (0.65f, degrees)), new(Whole, Y, (0, 0), (0.2f, 0.3f), (0.45f, 0.08f)),
-        new(Whole, X, (0, 0), (0.45f, -0.15f)), new("arm-far", Turn, (0, 0), (0.4f, 50)), new("arm-near", Turn, (0, 0), (0.4f, -60)),
-        new("leg-far", Turn, (0, 0), (0.4f, 30)), new("head", Turn, (0, 0), (0.5f, 14)), new(Whole, Opacity, (0.65f, 1), (1, 0)));
+        new(Whole, Turn, (0, 0), (0.45f, 86), (0.55f, 78), (0.65f, 86)), new(Whole, Y, (0, 0), (0.2f, 0.5f), (0.45f, 0.25f)),
+        new(Whole, X, (0, 0), (0.45f, 0.25f)), new("arm-far", Turn, (0, 0), (0.25f, 50), (0.55f, -50)), new("arm-near", Turn, (0, 0), (0.25f, -50), (0.55f, 25)),
+        new("weapon", Turn, (0, 0), (0.55f, -70)), new("leg-far", Turn, (0, 0), (0.35f, 45), (0.6f, 10)), new("head", Turn, (0, 0), (0.5f, 8)),
+        new(Whole, Opacity, (0.65f, 1), (1, 0)));
+
+    /// <summary>Rears up, and drops on its belly with its legs spread.</summary>
+    static Clip Collapse() => new(
+        "Die", 0.8f,
+        new(Whole, Turn, (0, 0), (0.22f, 24), (0.45f, -3)), new(Whole, Y, (0, 0), (0.22f, 0.22f), (0.45f, -0.14f)),
+        new(Whole, ScaleY, (0.35f, 1), (0.48f, 0.72f), (0.62f, 0.84f)), new("head", Turn, (0, 0), (0.22f, 18), (0.5f, -18)), new("jaw", Turn, (0, 0), (0.22f, -28), (0.5f, 0)),
+        Spread("fore-far", 75), Spread("fore-near", 65), Spread("hind-far", -65), Spread("hind-near", -75), Spread("tail", 35),
+        new(Whole, Opacity, (0.65f, 1), (1, 0)));
+
+    static Track Spread(string part, float degrees) => new(part, Turn, (0.1f, 0), (0.45f, degrees));
 }

@@ -6,6 +6,8 @@ public static class Effects
     /// <summary>No effect lasts longer, in seconds.</summary>
     public const float Longest = 1.5f;
 
+    static readonly Color Thin = Color.White.WithAlpha(0.6f);
+
     public static SceneObject HitSpark => Kit.Template(nameof(HitSpark), () => new Flourish(nameof(HitSpark), 0.24f)
         .Spray("fx/spark", 4, 0.5f, 0.8f)
         .Swell("fx/hit-star", 0.75f, until: 0.8f, spin: 30)
@@ -31,7 +33,8 @@ public static class Effects
         .Swell("fx/hit-star", 1.2f, until: 0.18f, height: 0.7f, spin: 40)
         .Toss("icons/coin", 1, 0.35f, 1.3f, 20 / Assets.Picture("icons/coin").Frame.Width, until: 0.75f, spin: 0)
         .On(SortingLayer.Default)
-        .Rise("fx/dust", 4, 0.8f, 0.5f, 0.95f, from: 0.25f)
+        .Rise("fx/dust", 3, 0.6f, 0.35f, 1.1f, from: 0.2f, until: 0.75f)
+        .Rise("fx/dust", 2, 0.25f, 0.9f, 0.9f, from: 0.3f, until: 0.85f)
         .Build().With(new SpriteSorting { isStatic = true }));
 
     /// <summary>Gold that the player is handed on the field. Write its label and set its trigger "reward"; it is gone from sight in 1.3 s.</summary>
@@ -54,10 +57,10 @@ public static class Effects
     /// <summary>A fireball with smoke, flying stones and a scorch mark, for a splash of this radius.</summary>
     public static SceneObject Blast(float radius = 1, string sound = "hit/blast") => Kit.Template($"Blast {radius} {sound}", () => new Flourish(nameof(Blast), Longest)
         .On(SortingLayer.Ground)
-        .Swell("fx/scorch", 0.85f)
+        .Swell("fx/scorch", 0.85f, colour: Thin)
         .Swell("fx/shock-ring", 1.15f, until: 0.28f)
         .On(SortingLayer.Effects)
-        .Rise("fx/smoke", 3, 0.55f, 1.3f, 0.85f, from: 0.06f, until: 0.62f)
+        .Rise("fx/smoke", 3, 0.55f, 1.3f, 0.85f, from: 0.06f, until: 0.62f, colour: Thin)
         .Swell("fx/glow", 2, until: 0.2f, height: 0.4f, colour: Palette.Gold)
         .Swell("fx/blast", 0.8f, until: 0.3f, height: 0.45f)
         .Toss("fx/debris", 5, 1.3f, 1, 0.8f, until: 0.42f)

@@ -29,7 +29,7 @@ public static class StateEffects
         .Build().Sounds("battle/shield"));
 
     public static SceneObject Shielded => Lasting(
-        nameof(Shielded), "fx/shield-aura", Clip.Loop("Shimmer", 1.2f, new("Look", Opacity, 0.9f, 0.6f, 0.9f), new("Look", Scale, 1, 1.04f, 1)));
+        nameof(Shielded), "fx/shield-aura", Clip.Loop("Shimmer", 1.2f, new("Look", Opacity, 0.7f, 0.45f, 0.7f), new("Look", Scale, 1, 1.04f, 1)));
 
     public static SceneObject Chilled => Lasting(nameof(Chilled), "fx/slow-crystals", new Clip("Grow", 0.2f, new Track("Look", Scale, 0.2f, 1.15f, 1)));
 

@@ -13,7 +13,7 @@ public sealed class MonsterLook : Component
     const float FlinchSquash = 0.13f;
     const float TurnsPerSecond = 7;
 
-    static readonly Color Wounded = new(1, 0.4f, 0.35f);
+    static readonly Color Wounded = new(1, 0.55f, 0.5f);
     static readonly Color Chilled = new(0.62f, 0.84f, 1);
     static readonly Vector2 RoadRoom = new(0.5f, 0.66f);
     static readonly Vector2 GateRoom = new(1.5f, 1.7f);
