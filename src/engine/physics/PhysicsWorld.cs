@@ -9,13 +9,16 @@ public sealed class PhysicsWorld
 
     const int LayerCount = 32;
 
+    /// <summary>Room is made for so many contacts at the outset, so that a busy step allocates nothing.</summary>
+    const int UsualContacts = 2048;
+
     readonly List<Collider>[] layers = [.. Enumerable.Range(0, LayerCount).Select(_ => new List<Collider>())];
     readonly ColliderGrid?[] grids = new ColliderGrid?[LayerCount];
     readonly List<(int, int)> touchingLayers = [];
-    readonly Dictionary<(int, int), Contact> contactsByPair = [];
-    readonly List<Contact> contacts = [];
-    readonly Stack<Contact> spareContacts = [];
-    readonly List<Collider> near = [];
+    readonly Dictionary<(int, int), Contact> contactsByPair = new(UsualContacts);
+    readonly List<Contact> contacts = new(UsualContacts);
+    readonly Stack<Contact> spareContacts = new(Enumerable.Range(0, UsualContacts).Select(_ => new Contact()));
+    readonly List<Collider> near = new(UsualContacts);
     int lastId;
     long step;
 

@@ -40,8 +40,8 @@ public static class Projectiles
         "Bolt",
         new BulletBold { speed = 11, ballisticOffset = 0.03f },
         new CircleCollider { Radius = 0.25f },
-        Look(picture, Effects.HitSpark)).OnLayer(Layers.EnemySensor);
+        Look(picture, impact: null)).OnLayer(Layers.EnemySensor);
 
-    static SceneObject Look(string picture, SceneObject impact) =>
-        Kit.Sprite("Look", picture, SortingLayer.Effects).With(new ShotLook(), new ExplosionEffect { explosion = impact });
+    static SceneObject Look(string picture, SceneObject? impact) =>
+        Kit.Sprite("Look", picture, SortingLayer.Effects).With(new ShotLook(), impact == null ? null : new ExplosionEffect { explosion = impact });
 }

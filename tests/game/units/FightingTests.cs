@@ -111,6 +111,23 @@ public sealed class FightingTests : ArenaTest
     }
 
     [Fact]
+    public void A_monster_that_wins_a_fight_at_the_gate_goes_back_to_swinging_at_it()
+    {
+        var orc = Arena.Send("GreenOrc", 1, roadLength: 1);
+        Game.Wait(2);
+        var soldier = Soldier(0, hitpoints: 1);
+        Game.Until(() => soldier.IsRemoved, 2);
+        Game.Wait(1);
+
+        var animator = orc.Get<Animator>();
+        Game.Until(() => animator.State.Tag == StateTags.Attack, 2);
+        Game.Until(() => animator.State.Tag != StateTags.Attack, 2);
+        double rested = Game.Elapsed;
+        Game.Until(() => animator.State.Tag == StateTags.Attack, 2);
+        Assert.Equal(orc.Get<AiStatePatrol>().cooldown, Game.Elapsed - rested + animator.StateLength, 0.05);
+    }
+
+    [Fact]
     public void A_soldiers_critical_blow_does_half_as_much_again()
     {
         var goblin = Standing("GreenGoblin", 0.5f);

@@ -20,6 +20,9 @@ public static class Layers
 
     public const int CapturePoint = 5;
 
+    /// <summary>A query mask that skips the sensors, which are as many as the units and carry no tag.</summary>
+    public const int AllButSensors = ~((1 << EnemySensor) | (1 << DefenderSensor));
+
     public static void Connect(PhysicsWorld physics)
     {
         physics.LetTouch(EnemySensor, Enemy);

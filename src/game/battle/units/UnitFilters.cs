@@ -12,7 +12,7 @@ public static class UnitFilters
     /// <summary>Replaces the content of <paramref name="found"/> with the colliders in the circle whose tag passes.</summary>
     public static List<Collider> OverlapTagged(this PhysicsWorld physics, Vector2 centre, float radius, List<string> tags, List<Collider> found)
     {
-        physics.OverlapCircle(centre, radius, found);
+        physics.OverlapCircle(centre, radius, found, tags.Count > 0 ? Layers.AllButSensors : PhysicsWorld.AllLayers);
         int kept = 0;
         for (int i = 0; i < found.Count; i++)
         {
@@ -22,5 +22,14 @@ public static class UnitFilters
 
         found.RemoveRange(kept, found.Count - kept);
         return found;
+    }
+
+    /// <summary>The same without allocating: the answer holds only until the next call. Hurting a unit may make that call.</summary>
+    public static List<Collider> Around(this SceneObject unit, float radius, List<string> tags) =>
+        Run.Current.Physics.OverlapTagged(unit.Position, radius, tags, Run.Current.State<Scratch>().Found);
+
+    sealed class Scratch
+    {
+        public readonly List<Collider> Found = new(capacity: 512);
     }
 }

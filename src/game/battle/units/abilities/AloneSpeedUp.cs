@@ -8,7 +8,6 @@ public sealed class AloneSpeedUp : Component
     public float cooldown = 1;
     public List<string> tags = [];
 
-    readonly List<Collider> near = [];
     NavAgent navAgent = null!;
     Recharge cooldownCounter;
 
@@ -23,7 +22,7 @@ public sealed class AloneSpeedUp : Component
 
     bool IsAlone()
     {
-        foreach (var collider in Physics.OverlapTagged(Owner.Position, aloneRadius, tags, near))
+        foreach (var collider in Owner.Around(aloneRadius, tags))
         {
             if (collider.Owner != Owner)
                 return false;

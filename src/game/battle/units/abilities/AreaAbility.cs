@@ -5,8 +5,6 @@ public abstract class AreaAbility(string trigger, string stateTag) : CastingAbil
 {
     public List<string> tags = [];
 
-    readonly List<Collider> near = [];
-
     protected abstract float Radius { get; }
 
     protected abstract bool TryAid(DamageTaker injured);
@@ -17,7 +15,7 @@ public abstract class AreaAbility(string trigger, string stateTag) : CastingAbil
             return false;
 
         bool hasAided = false;
-        foreach (var collider in Physics.OverlapTagged(Owner.Position, Radius, tags, near))
+        foreach (var collider in Owner.Around(Radius, tags))
             hasAided |= collider.Owner.Find<DamageTaker>() is { IsInjured: true } injured && TryAid(injured);
         return hasAided;
     }

@@ -15,6 +15,15 @@ public sealed partial class AiStateAttack
     // Gathered while there is no target.
     readonly List<SceneObject> targetsList = [];
 
+    /// <summary>A shooter sees crowds, and its lists should not grow in the middle of a battle.</summary>
+    void MakeRoomForCrowd()
+    {
+        const int Crowd = 128;
+        triggerEnemies.EnsureCapacity(Crowd);
+        withinReach.EnsureCapacity(Crowd);
+        targetsList.EnsureCapacity(Crowd);
+    }
+
     void Remember(SceneObject unit)
     {
         if (withinReach.Add(unit))

@@ -58,6 +58,8 @@ public sealed partial class AiStateAttack : AiState
         meleeAttack = Owner.FindInChildren<AttackMelee>(includeHidden: true);
         rangedAttack = Owner.FindInChildren<AttackRanged>(includeHidden: true);
         nav = Owner.Find<NavAgent>();
+        if (rangedAttack != null)
+            MakeRoomForCrowd();
     }
 
     protected override void OnStep()

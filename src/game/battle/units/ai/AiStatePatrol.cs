@@ -67,9 +67,10 @@ public sealed class AiStatePatrol : AiState
 
     protected override void OnFrame()
     {
-        if (destination != null)
+        // Back from a fight at the gate it stands on its waypoint, which is no reason to turn its back on the castle.
+        if (destination != null && !navAgent.StandsOn(destination.Owner.Position))
             Head(Bearings.AngleInDeg(Owner.Position, destination.Owner.Position));
-        else if (Owner.ScaleX == -1 && health is { IsDying: false })
+        else if (destination == null && Owner.ScaleX == -1 && health is { IsDying: false })
             BatterCastle();
     }
 
