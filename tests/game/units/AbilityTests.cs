@@ -63,7 +63,7 @@ public sealed class AbilityTests : ArenaTest
     [Fact]
     public void A_cloud_hides_its_maker_and_neighbours_from_shooters_and_is_not_made_again_at_once()
     {
-        var (friend, frog) = (Standing("GreenGoblin", 1), Standing("SwampBlue", 0, roadLength: 5));
+        var (friend, frog) = (Standing("GreenGoblin", -1), Standing("SwampBlue", 0, roadLength: 5));
         Arena.Shooter(Projectiles.Arrow(), new Vector2(0, 3), range: 5, damage: 1);
         Game.Until(() => frog.IsInjured, 1);
         Game.Wait(2.9);
