@@ -29,6 +29,8 @@ public sealed class PhysicsWorld
             touchingLayers.Add(pair);
     }
 
+    public bool TouchesAnything(int layer) => touchingLayers.Exists(pair => pair.Item1 == layer || pair.Item2 == layer);
+
     /// <summary>Ends any contact between the two, for good.</summary>
     public void KeepApart(Collider one, Collider other) => ContactOf(one, other).IsKeptApart = true;
 

@@ -1,0 +1,95 @@
+namespace Thornwick.Tests.Battle;
+
+public class BattleInterfaceTests
+{
+    [Fact]
+    public void A_kill_pays_gold_experience_and_a_quest_in_one_save()
+    {
+        using var game = Playtest.InLevel("Level1_", prepare: progress => progress.expInfo.currentExp = 99);
+        game.Press("BattleBtn");
+        game.Until(() => game.Enemies.Count > 0);
+        int bounty = game.Enemies[0].Get<Price>().price;
+        game.Enemies[0].Get<DamageTaker>().TakeDamage(1000, 0);
+        game.Until(() => game.Purse > 0);
+
+        var saved = game.Saved;
+        Assert.Equal((bounty, bounty), (game.Purse, saved.currentStars));
+        Assert.Equal((2, 0, 1, "1"), (saved.expInfo.level, saved.expInfo.currentExp, saved.levelPoints, game.Text("Diamonds")));
+        Assert.Equal(1, saved.quests.Find(quest => quest.name == "DestroyEnemies")!.collected);
+    }
+
+    [Fact]
+    public void The_high_speed_outlasts_a_pause_and_a_restart_and_so_does_silence()
+    {
+        using var game = Playtest.InLevel("Level1_");
+        game.Ui.disableAds = true;
+        game.Press("BattleBtn");
+        Assert.Equal("music/meadow", game.Run.Sound.Music?.Name);
+        game.Press("Speedx1");
+        game.Press("SoundOnBtn");
+        game.Press("Pause");
+        Assert.Equal((0, false), (game.Run.Time.Scale, game.CanPress("Speedx2")));
+        game.Press("ResumeBtn");
+        Assert.Equal(1.5f, game.Run.Time.Scale);
+
+        game.Back();
+        game.Press("RestartBtn");
+        game.Wait(0.5);
+        Assert.Equal((1.5f, 0, "music/camp"), (game.Run.Time.Scale, game.Run.Sound.Volume, game.Run.Sound.Music?.Name));
+        Assert.True(game.CanPress("Speedx2") && game.CanPress("SoundOffBtn") && game.CanPress("BattleBtn"));
+        Assert.Equal((1.5f, false), (game.Saved.gameSpeed, game.Saved.isSoundOn));
+    }
+
+    [Fact]
+    public void The_back_key_pauses_only_a_battle_under_way()
+    {
+        using var game = Playtest.InLevel("Level1_");
+        game.Back();
+        Assert.False(game.IsShown("PauseMenu"));
+
+        game.Press("BattleBtn");
+        game.Back();
+        Assert.True(game.IsShown("PauseMenu"));
+        game.Back();
+        Assert.Equal((false, 1), (game.IsShown("PauseMenu"), game.Run.Time.Scale));
+    }
+
+    [Fact]
+    public void Mana_comes_back_a_point_a_second_up_to_its_maximum()
+    {
+        using var game = Playtest.InLevel("Level1_");
+        game.Ui.SetMagicAttempts(46);
+        game.Wait(2);
+        Assert.Equal(48, game.Mana);
+        game.Get<LevelManager>().RestoreMP(3);
+        game.Wait(2);
+        Assert.Equal(50, game.Mana);
+    }
+
+    [Theory]
+    [InlineData("Level2_", 1, "Level 2 towers!")]
+    [InlineData("Level3_", 2, "Level 3 towers!")]
+    [InlineData("Level4_", 3, "Level 5 towers!")]
+    public void New_tower_levels_are_announced_until_the_player_has_read_it(string level, int levelsWon, string title)
+    {
+        using var game = Playtest.InLevel(level, levelsWon: levelsWon);
+        Assert.Equal((title, 0, false), (game.Text("TowersAvailable"), game.Run.Time.Scale, game.CanPress("BattleBtn")));
+
+        game.Press("ResumeBtn");
+        game.Wait(0.3);
+        game.Press("BattleBtn");
+        Assert.Equal(1, game.Waves.currentWave);
+    }
+
+    [Fact]
+    public void Zoomed_in_the_field_can_be_dragged_and_arrows_point_at_the_roads_heads()
+    {
+        using var game = Playtest.InLevel("Level1_");
+        Assert.False(game.IsShown("Pointer"));
+        game.Wheel(Screen.Centre, 6);
+        game.Drag(new Vector2(900, 140), new Vector2(1500, 140));
+
+        Assert.Equal(-BorderControl.TrueSize, game.Get<Camera>().View.Min.X, tolerance: 0.01f);
+        Assert.Equal(3, game.FindAll("Pointer").Count(pointer => Playtest.PointOf(pointer) is { X: > 1300 }));
+    }
+}
