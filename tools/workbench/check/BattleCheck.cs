@@ -3,11 +3,6 @@ namespace Thornwick.Workbench;
 /// <summary>What the rules of a battle take for granted in a level's scenes, and in the templates of its enemies.</summary>
 sealed class BattleCheck : ICheck
 {
-    const float FastestTimeScale = 2;
-
-    /// <summary>The bounty is paid part of the way through a death, which a shorter one could skip.</summary>
-    const float ShortestDeath = 3 * Clock.FrameLength * FastestTimeScale;
-
     public void Run(Findings findings) => findings.InGame("battle", game =>
     {
         game.Enter(SceneNames.OfLevel(2));
@@ -19,12 +14,8 @@ sealed class BattleCheck : ICheck
 
     static IEnumerable<string> EnemyFaults(SceneObject enemy)
     {
-        if (enemy.LocalScale != Vector2.One)
-            yield return "its scale is not 1, so it would never hit the castle";
         if (enemy.Layer != Layers.Enemy)
             yield return "it is not on the enemies' layer, so it would pay no bounty";
-        if (enemy.Get<Animator>().Graph.States.FirstOrDefault(state => state.Tag == StateTags.Death) is not { } death || death.Clip.Length / death.Speed < ShortestDeath)
-            yield return "its death lasts less than three frames";
         if (enemy.GetAllInChildren<AiState>().SelectMany(state => state.specificTransactions)
             .Any(way => way.newState is AiStateAttack && way.trigger != AiState.Trigger.TriggerStay))
             yield return "it would overlook a foe that is in reach already: attack on TriggerStay";

@@ -1,7 +1,7 @@
 namespace Thornwick.Game;
 
 /// <summary>The shape of assets/tables/balance.yaml, which says what each number means.</summary>
-sealed record Balance
+public sealed record Balance
 {
     public static Balance Numbers => field ??= Tables.Load<Balance>("balance");
 

@@ -87,7 +87,7 @@ public class BattleInterfaceTests
         using var game = Playtest.InLevel("Level1_");
         Assert.False(game.IsShown("Pointer"));
         game.Wheel(Screen.Centre, 6);
-        game.Drag(new Vector2(900, 140), new Vector2(1500, 140));
+        game.Drag(new Vector2(700, 140), new Vector2(1500, 140));
 
         Assert.Equal(-BorderControl.TrueSize, game.Get<Camera>().View.Min.X, tolerance: 0.01f);
         Assert.Equal(3, game.FindAll("Pointer").Count(pointer => Playtest.PointOf(pointer) is { X: > 1300 }));
