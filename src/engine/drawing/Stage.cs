@@ -14,8 +14,8 @@ sealed class Stage(Run run)
 
         foreach (var canvas in canvases)
         {
-            if (!canvas.IsInWorld)
-                DrawWidget(list, canvas.Owner, Matrix3x2.Identity, Color.White);
+            if (!canvas.IsAmongSprites)
+                DrawWidget(list, canvas.Owner, canvas.View, Color.White);
         }
     }
 
@@ -29,7 +29,7 @@ sealed class Stage(Run run)
 
         foreach (var canvas in canvases)
         {
-            if (canvas.IsInWorld)
+            if (canvas.IsAmongSprites)
                 world.Add(canvas);
         }
 

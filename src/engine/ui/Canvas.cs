@@ -7,11 +7,17 @@ namespace Thornwick.Engine;
 public sealed class Canvas : Component
 {
     public bool IsInWorld { get; init; }
+
+    /// <summary>It stands in the world, but is sorted among the screen's canvases, so that a bar cannot hide it.</summary>
+    public bool IsOverWorld { get; init; }
+
     public SortingLayer SortingLayer { get; set; } = SortingLayer.Overlay;
     public int SortingOrder { get; set; }
 
     /// <summary>From the space of its objects' positions to the screen.</summary>
     public Matrix3x2 View => IsInWorld && Camera.Main is { } camera ? camera.WorldToScreenMatrix : Matrix3x2.Identity;
+
+    internal bool IsAmongSprites => IsInWorld && !IsOverWorld;
 
     protected override void OnEnable() => Run.Current.Interface.Add(this);
 

@@ -45,7 +45,7 @@ public sealed class InterfaceEvents
 
         return canvases;
 
-        static (bool, int, int) Depth(Canvas canvas) => (!canvas.IsInWorld, (int)canvas.SortingLayer, canvas.SortingOrder);
+        static (bool, int, int) Depth(Canvas canvas) => (!canvas.IsAmongSprites, (int)canvas.SortingLayer, canvas.SortingOrder);
     }
 
     internal void Dispatch()

@@ -1,0 +1,91 @@
+namespace Thornwick.Game;
+
+/// <summary>An armed spell. The next press fires it there: each entry of its list falls from the sky in turn.</summary>
+public sealed class AirStrike : Component
+{
+    /// <summary>It is removed this long after firing, so a strike that is due later never falls.</summary>
+    const float Lifetime = 2;
+
+    public int damage = 5;
+    public int magicDmg;
+    public float radius = 1;
+
+    /// <summary>Both the chance of a critical strike and the share that it adds.</summary>
+    public float critical;
+
+    public required SceneObject effectTemplate;
+
+    /// <summary>For each strike, its offset from the aim in X and Y, and its delay in Z.</summary>
+    public List<Vector3> strikeLocations = [];
+
+    /// <summary>Follows the pointer until the spell fires.</summary>
+    public SceneObject? aimMark;
+
+    public enum MyState { WaitForClick, WaitForFX }
+
+    public MyState myState { get; private set; }
+
+    /// <summary>Asked at the aiming press; a no cancels the spell.</summary>
+    public Func<bool>? MayFire { get; set; }
+
+    public void StartAirStrike()
+    {
+        if (myState != MyState.WaitForClick)
+            return;
+
+        if (MayFire?.Invoke() == false)
+        {
+            Owner.Remove();
+            return;
+        }
+
+        myState = MyState.WaitForFX;
+        aimMark?.Hide();
+        Owner.Remove(Lifetime);
+
+        // A mouse moves on after its click, where a finger would have been lifted: the aim is where the press was.
+        var aim = Camera.Main!.ScreenToWorld(Input.PressPosition);
+        foreach (var strike in strikeLocations)
+            StartRoutine(SpawnAirStrike(aim, new Vector2(strike.X, strike.Y), strike.Z));
+        EventManager.TriggerEvent(GameEvents.ActionStart, Owner);
+    }
+
+    protected override void OnEnable()
+    {
+        EventManager.StartListening(GameEvents.UserClick, UserClick);
+        EventManager.StartListening(GameEvents.UserUiClick, UserUiClick);
+    }
+
+    protected override void OnDisable()
+    {
+        EventManager.StopListening(GameEvents.UserClick, UserClick);
+        EventManager.StopListening(GameEvents.UserUiClick, UserUiClick);
+    }
+
+    protected override void OnLateFrame() => aimMark?.Position = Camera.Main!.ScreenToWorld(Input.Position);
+
+    protected override void OnRemove()
+    {
+        if (myState == MyState.WaitForClick)
+            EventManager.TriggerEvent(GameEvents.ActionCancel, Owner);
+    }
+
+    void UserClick(SceneObject? pressed, string? text) => StartAirStrike();
+
+    void UserUiClick(SceneObject? pressed, string? text) => StartAirStrike();
+
+    IEnumerator<Wait> SpawnAirStrike(Vector2 aim, Vector2 offset, float delay)
+    {
+        yield return Wait.Seconds(delay);
+
+        var topRight = Camera.Main!.View.Max;
+        var start = offset == Vector2.Zero ? topRight : new Vector2(aim.X, topRight.Y) + offset;
+        var effect = effectTemplate.Instantiate(start).Get<SpellPath>();
+        effect.targetLocation = aim + offset;
+        effect.damage = Roll(BalanceTable.instance.GetSkillSpellDmg(damage));
+        effect.magicDmg = Roll(magicDmg);
+        effect.radius = radius;
+    }
+
+    int Roll(int usual) => Random.Value < critical ? ((usual * critical) + usual).RoundHalfToEven() : usual;
+}
