@@ -6,7 +6,7 @@ static class Services
     /// <summary>What lives for the whole run. The start screen brings these, and any later copy removes itself.</summary>
     public static IEnumerable<SceneObject> Permanent() =>
     [
-        Kit.Group("DataManager", new DataManager(), new PersistentManager()),
+        Kit.Group("DataManager", new DataManager { levelInformations = { allTowers = [.. Towers.UpTo(Towers.Levels), Towers.Construction] } }, new PersistentManager()),
         Kit.Group("TimeManager", new TimeManager()),
     ];
 

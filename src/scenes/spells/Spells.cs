@@ -14,8 +14,12 @@ public static class Spells
 
     static SceneObject Strike => FromTable(nameof(Strike), FallingEffects.Lightning);
 
-    /// <summary>A row that fills itself with the level's spells, about 210 by 120 pixels.</summary>
-    public static SceneObject Bar() => Kit.Row("Spells", 12).Do(bar => bar.Add(new SpellsManager { spellsFolder = bar }));
+    /// <summary>The board in the bottom right corner, which comes up with the battle and fills itself with the level's spells.</summary>
+    public static SceneObject Bar(UiManager ui) => Kit.Group(
+        "Spells",
+        Kit.Image("Board", "ui/wood", 390, 110).At(650, -440).Solid(),
+        Kit.Row("Icons", 12).At(582, -384).As(out var icons),
+        new SpellsManager { spellsFolder = icons }).Hidden().Do(ui.battleUI.Add);
 
     /// <summary>
     /// A hero's strike, to be a child of the hero: an unseen icon over the figure, which then stands three levels below

@@ -3,7 +3,7 @@ namespace Thornwick.Scenes;
 /// <summary>The rings of actions that open around towers. Child 0 is the brass ring; the actions follow, clockwise.</summary>
 static class TowerRings
 {
-    const int OverTheBars = 50;
+    const int OverTheBars = 20;
     const float IconSize = 70;
     const float TipWidth = 250;
 

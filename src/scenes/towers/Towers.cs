@@ -32,8 +32,9 @@ public static class Towers
         .Toss("icons/coin", 3, 0.6f, 1.8f, 0.4f, spin: 0)
         .Build());
 
-    /// <summary>Every tower of every family, up to a level.</summary>
-    public static List<SceneObject> UpTo(int level) => [.. Families.SelectMany(family => Enumerable.Range(1, level).Select(each => Of(family, each)))];
+    /// <summary>Every tower up to a level, but for those of one family.</summary>
+    public static List<SceneObject> UpTo(int level, string? except = null) =>
+        [.. Families.Where(family => family != except).SelectMany(family => Enumerable.Range(1, level).Select(each => Of(family, each)))];
 
     public static SceneObject Of(string family, int level) => Kit.Template($"L{level}{family}", () => Build(family, level));
 

@@ -3,7 +3,6 @@ namespace Thornwick.Game;
 /// <summary>Carries the wave, the purse and the towers of a lost fight across the reload of its level.</summary>
 static class ContinueSnapshot
 {
-    const string EmptyPlot = "L0";
     const float ConstructionSeconds = 2;
 
     static LevelInformations Snapshot => DataManager.instance.levelInformations;
@@ -31,7 +30,7 @@ static class ContinueSnapshot
         DataManager.instance.isLevelContinue = false;
         foreach (var standing in Towers)
         {
-            if (standing.Parent is not { } spot || !Snapshot.activeTowersName.TryGetValue(spot.Name, out string? name) || name == EmptyPlot)
+            if (standing.Parent is not { } spot || !Snapshot.activeTowersName.TryGetValue(spot.Name, out string? name) || name == Tower.EmptyPrefix)
                 continue;
             if (Snapshot.allTowers.Find(template => template.Name == name) is not { } tower)
                 continue;

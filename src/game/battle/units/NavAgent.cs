@@ -89,7 +89,7 @@ public sealed class NavAgent : Component
     {
         WearOffSlowDown();
         if (move && !isIceActive && !isHalted)
-            Advance((speed + Boost) * Clock.StepLength);
+            Owner.Position = Owner.Position.MovedTowards(destination, (speed + Boost) * Clock.StepLength);
 
         if (turn && isMeleeEnemy)
             SetSpriteDirectionAttack(destination);
@@ -120,14 +120,6 @@ public sealed class NavAgent : Component
             speed = originalSpeed;
             anim?.Speed = 1;
         }
-    }
-
-    void Advance(float stride)
-    {
-        var position = Owner.Position;
-        var way = destination - position;
-        float distance = way.Length();
-        Owner.Position = distance <= stride ? destination : position + (way / distance * stride);
     }
 
     void Face(float side)

@@ -32,6 +32,7 @@ static class LevelInterface
         WaveSign.Build(ui),
         Switches.Build(ui),
         Preparations.Build(ui),
+        Spells.Bar(ui),
         AdOffers.PromisedGold(ui),
         UnitPanel.Build(ui),
         Alarms.LevelMessage(ui));

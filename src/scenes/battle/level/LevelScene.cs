@@ -18,6 +18,7 @@ static class LevelScene
             .. LevelView.Build(level),
             Roads.Cover(field),
             Gate.Build(),
+            Towers.Upgrades(),
             Kit.Group("HeroPlace").Tagged(Tags.Hero).At(Kit.FieldPoint(field.Hero)),
             Plots(field, ..plotsOnHard),
             Kit.Group("Difficulty", new LevelDifficulty { easy = sets[0], medium = sets[1], hard = sets[2] }).With(sets),
@@ -36,7 +37,12 @@ static class LevelScene
     static SceneObject Rules(BattlePlan plan, SceneObject roads) => Kit.Group(
         "LevelManager",
         new WavesInfo { wavesTimeouts = [.. plan.Waves.Select(wave => wave.Timeout)] },
-        new LevelManager { allowedEnemies = [.. plan.Pool.Select(Monsters.Template)] },
+        new LevelManager
+        {
+            allowedEnemies = [.. plan.Pool.Select(Monsters.Template)],
+            allowedTowers = Towers.UpTo(plan.TowerLevel, except: plan.BarredFamily),
+            allowedSpells = Spells.Icons,
+        },
         new WavesManager
         {
             enemies = [.. plan.Pool.Select(Monsters.Template)],
@@ -48,5 +54,5 @@ static class LevelScene
     static SceneObject Plots(Field field, Range range) =>
         Kit.Group("Plots", field.Plots.Index().Take(range).Select(plot => Plot(plot.Index + 1).At(Kit.FieldPoint(plot.Item))));
 
-    static SceneObject Plot(int number) => Kit.Group($"Plot{number}");
+    static SceneObject Plot(int number) => Kit.Group($"Plot{number}", Towers.EmptyPlace.Copy());
 }
