@@ -94,6 +94,7 @@ public sealed partial class UiManager : Component
         EnableTowerPopUp();
         ShowExperience();
         ShowRewardAdIfEligible();
+        EnableHeroSelectUI();
     }
 
     void PauseFor(SceneObject? menu)
