@@ -9,6 +9,9 @@ public sealed class MonsterLook : Component
     /// <summary>Over this last stretch of the road it makes for its own place before the gate.</summary>
     const float FanOutDistance = 2.5f;
 
+    /// <summary>Most keep to the near side of the road: a figure whose feet are on the far side seems to walk beside it.</summary>
+    const float NearSideShare = 0.7f;
+
     const float FlinchSeconds = 0.2f;
     const float FlinchSquash = 0.13f;
     const float TurnsPerSecond = 7;
@@ -101,8 +104,8 @@ public sealed class MonsterLook : Component
     void Stand()
     {
         var offset = Vector2.Lerp(
-            (place - new Vector2(0, 0.5f)) * GateRoom,
-            (place - new Vector2(0.5f)) * RoadRoom,
+            (place - new Vector2(0, NearSideShare)) * GateRoom,
+            (place - new Vector2(0.5f, NearSideShare)) * RoadRoom,
             Math.Min(patrol.GetRemainingPath() / FanOutDistance, 1));
         depth.Forward = -offset.Y;
 
