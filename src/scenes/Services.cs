@@ -8,6 +8,7 @@ static class Services
     [
         Kit.Group("DataManager", new DataManager { levelInformations = { allTowers = [.. Towers.UpTo(Towers.Levels), Towers.Construction] } }, new PersistentManager()),
         Kit.Group("TimeManager", new TimeManager()),
+        Kit.Group("IAPManager", new IAPManager(), new SoundSource { Clip = Assets.Sound("ui/purchase") }),
     ];
 
     /// <summary>What each scene has of its own.</summary>

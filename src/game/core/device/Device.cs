@@ -14,6 +14,7 @@ public sealed record Device
     public IFileStore Files { get; init; } = new MemoryFileStore();
     public ITimeEndpoint Time { get; init; } = new ScriptedTimeEndpoint(static () => Run.Current.Time.RealNow);
     public ILinkOpener Links { get; init; } = new RecordedLinks();
+    public IStore Store { get; init; } = new ScriptedStore();
 
     /// <summary>The machine's own clock, which only stamps the saves.</summary>
     public Func<DateTime> LocalTime { get; init; } = static () => new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Local).AddSeconds(Run.Current.Time.RealNow);

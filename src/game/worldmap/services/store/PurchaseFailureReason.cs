@@ -1,0 +1,7 @@
+namespace Thornwick.Game;
+
+public enum PurchaseFailureReason
+{
+    UserCancelled,
+    PaymentDeclined,
+}
