@@ -15,9 +15,9 @@ static class StartScreen
                 "Title", 0,
                 new MainMenu { startSceneName = SceneNames.WorldMap, creditsMenu = credits },
                 Kit.Image("Scene", "title/scene"),
-                Kit.Image("Cloud", "title/cloud1").At(-560, 360).Drifts(120, 70),
-                Kit.Image("Cloud", "title/cloud2").At(600, 330).Drifts(-150, 84),
-                Kit.Image("Cloud", "title/cloud3").At(150, 400).Drifts(-110, 60),
+                Kit.Image("Cloud", "title/cloud1").At(-640, 385).Drifts(120, 70),
+                Kit.Image("Cloud", "title/cloud2").At(400, 385).Drifts(-110, 84),
+                Kit.Image("Cloud", "title/cloud3").At(-170, 405).Drifts(-110, 60),
                 Kit.Image("Logo", "title/logo").At(0, 250).Bobs(8, 4),
                 Kit.Group("Start", Kit.Button("StartBtn", "start_play", Hue.Green, 360, 108).Do(start => loader.disableBtnOnClick = start.Get<Button>())
                     .OnClick(() => loader.LoadLevel(SceneNames.WorldMapNumber))

@@ -1,0 +1,123 @@
+using Thornwick.Scenes;
+
+namespace Thornwick.Tests.Battle;
+
+public class TowerTests
+{
+    const string Level = "Level4_";
+
+    public static TheoryData<string> Families => [.. Towers.Families];
+
+    [Fact]
+    public void A_tower_is_paid_for_on_the_second_press_and_sells_for_half()
+    {
+        using var game = Playtest.InLevel(Level, gold: 70);
+        var archer = game.OpenRingFor("Plot1", "L1Archer").Owner;
+        game.Press(archer);
+        Assert.Equal((70, "1-3"), (game.Purse, game.Text("TipSubstrate/Damage")));
+
+        game.Press(archer);
+        Assert.Equal((0, "L1Archer(Clone)"), (game.Purse, game.TowerOn("Plot1").Owner.Name));
+
+        // It is sold while its scaffold still stands.
+        game.OpenRingFor("Plot1", "L2Archer");
+        game.Press("SellAction");
+        Assert.False(game.IsShown("Construction"));
+        game.Wait(1);
+        Assert.Equal((35, 70), (game.Purse, game.Progress.currentStars));
+        Assert.Equal("L0(Clone)", Assert.Single(game.Get("Plot1").Children).Name);
+    }
+
+    [Fact]
+    public void Only_the_action_that_was_armed_last_since_the_ring_opened_builds()
+    {
+        using var game = Playtest.InLevel(Level, gold: 500);
+        var archer = game.OpenRingFor("Plot1", "L1Archer").Owner;
+        game.Press(archer);
+        game.Press(game.TowerOn("Plot1").getGetCurrentActions()[1].Owner);
+        game.Press(archer);
+        game.Point(new Vector2(900, 110));
+        game.Press(game.OpenRingFor("Plot1", "L1Archer").Owner);
+
+        Assert.Equal((500, true), (game.Purse, game.TowerOn("Plot1").IsEmpty));
+    }
+
+    [Fact]
+    public void What_the_purse_cannot_pay_is_grey_from_the_first_opening_and_counts_for_nothing()
+    {
+        using var game = Playtest.InLevel(Level, gold: 119);
+        var cannon = game.OpenRingFor("Plot1", "L1Cannon");
+        Assert.NotEqual(Color.White, cannon.enabledIcon.Tint);
+        game.Press(cannon.Owner);
+        game.Press(cannon.Owner);
+        Assert.Equal((119, 0), (game.Purse, game.Get<PersistentManager>().buildTowers));
+
+        game.OpenRingFor("Plot1", "L1Cannon");
+        game.Ui.AddGold(1);
+        game.Frame();
+        Assert.Equal(Color.White, cannon.enabledIcon.Tint);
+    }
+
+    [Fact]
+    public void A_level_that_the_battle_does_not_allow_is_locked()
+    {
+        using var game = Playtest.InLevel("Level1_", gold: 500);
+        game.Build("Plot1", "L1Archer");
+        game.Build("Plot1", "L2Archer");
+
+        Assert.Equal((430, true), (game.Purse, game.TowerOn("Plot1").IsRingShown));
+    }
+
+    [Fact]
+    public void A_previewed_range_ends_with_its_ring_as_when_the_game_is_paused()
+    {
+        using var game = Playtest.InLevel(Level, gold: 500);
+        game.Build("Plot1", "L1Archer");
+        game.Press("BattleBtn");
+        game.Press(game.OpenRingFor("Plot1", "L2Archer").Owner);
+        var tower = game.TowerOn("Plot1");
+        Assert.Equal(2.6f, tower.Owner[Tower.RangeChild].ScaleX);
+
+        game.Back();
+        Assert.Equal((2.4f, false), (tower.Owner[Tower.RangeChild].ScaleX, tower.IsRingShown));
+    }
+
+    [Theory]
+    [MemberData(nameof(Families))]
+    public void Every_level_of_a_family_holds_its_fire_until_it_is_built_and_then_hurts(string family)
+    {
+        using var game = Playtest.InLevel(Level, gold: 5000);
+        for (int level = 1; level <= Towers.Levels; level++)
+        {
+            game.Build("Plot1", $"L{level}{family}");
+            var dummy = Dummies.Place(game.Get("Plot1").Position + new Vector2(1.5f, 0));
+            game.Wait(0.8);
+            Assert.False(dummy.IsInjured);
+
+            game.Until(() => dummy.IsInjured, atMostSeconds: 3);
+            dummy.Owner.Remove();
+            game.Wait(2);
+        }
+    }
+
+    [Theory]
+    [InlineData("", 0, "L4Archer", "335/167 16-20 4-6 range 3 every 0.5 critical 0.16")]
+    [InlineData("arrow_1", 0.5f, "L1Archer", "70/52 1-3 1-3 range 2.4 every 0.5 critical 0.1")]
+    [InlineData("arrow_4", 0.5f, "L1Archer", "70/35 2-4 1-3 range 2.4 every 0.5 critical 0.1")]
+    [InlineData("bomb_3", 0.25f, "L3Cannon", "218/109 22-30 3-5 range 2.3 every 1.5 critical 0")]
+    [InlineData("slow_1", 0.5f, "L5Blue", "320/160 4-5 4-6 range 2.4 every 0.4 critical 0.3")]
+    [InlineData("slow_3", 0.5f, "L1Blue", "80/40 1-1 1-1 range 3 every 0.9 critical 0.12")]
+    [InlineData("magic_2", 0.25f, "L5Purple", "370/185 10-12 20-30 range 2.8 every 1.5 critical 0.18")]
+    public void A_card_changes_its_own_stat_once_however_often_the_level_loads(string card, float modifier, string tower, string expected)
+    {
+        using var game = Playtest.InLevel(Level, prepare: progress => progress.completedUpgrades.Add(new UpgradeInfo(card, modifier, 1, false, true)));
+        game.Enter(Level);
+
+        var template = Towers.Of(tower[2..], tower[1] - '0');
+        var (worth, attack) = (template.Get<Price>(), template.GetInChildren<AttackRanged>());
+        Assert.Equal(
+            expected,
+            $"{worth.price}/{worth.sellingPrice} {attack.damageMin}-{attack.damageMax} {attack.magicDmgMin}-{attack.magicDmgMax} "
+                + $"range {attack.Owner.ScaleX.ToText()} every {attack.cooldown.ToText()} critical {attack.critical.ToText()}");
+    }
+}
