@@ -35,7 +35,7 @@ sealed class TowersChapter : IChapter
 
     static void Cast(Playtest game, string icon, double seconds)
     {
-        game.Cast(icon, game.Enemies[^3].Position);
+        game.Cast(icon, game.Enemies[4].Position);
         game.Wait(seconds);
     }
 }
