@@ -9,5 +9,6 @@ public static class SceneList
         new(SceneNames.WorldMap, WorldMap.Build),
         .. LevelScene.All,
         new(SceneNames.LevelUI, LevelInterface.Build),
+        new(SceneNames.Chooser, LevelChooser.Build),
     ];
 }

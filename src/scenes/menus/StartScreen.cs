@@ -13,7 +13,7 @@ static class StartScreen
             Kit.MainCamera("music/title"),
             Kit.Canvas(
                 "Title", 0,
-                new MainMenu { startSceneName = SceneNames.WorldMap, creditsMenu = credits },
+                new MainMenu { startSceneName = SceneNames.Chooser, creditsMenu = credits },
                 Kit.Image("Scene", "title/scene"),
                 Kit.Image("Cloud", "title/cloud1").At(-640, 385).Drifts(120, 70),
                 Kit.Image("Cloud", "title/cloud2").At(400, 385).Drifts(-110, 84),

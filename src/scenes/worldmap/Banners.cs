@@ -30,7 +30,7 @@ static class Banners
 
     static SceneObject Banner(MapHub hub, int level, SceneObject marker) => Kit.Group(
         $"Level{level}",
-        Stars().At(0, 52),
+        Stars().At(0, 56),
         Flag("map/banner", level).At(-Lift).As(out var plain),
         Kit.Group("Next", Kit.Image("Ring", "map/banner-ring"), Flag("map/banner-next", level)).At(-Lift).Animated(Beckon).Hidden().As(out var next),
         new BannerLook { lockedMarker = marker, plainLook = plain, nextLook = next },

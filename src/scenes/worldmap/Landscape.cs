@@ -1,6 +1,6 @@
 namespace Thornwick.Scenes;
 
-/// <summary>The painted islands, and all that moves on them and over them.</summary>
+/// <summary>The painted islands with the keep, and the corners that the camera stays between.</summary>
 static class Landscape
 {
     public static SceneObject Build() => Kit.Group(

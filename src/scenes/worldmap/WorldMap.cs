@@ -7,6 +7,7 @@ static class WorldMap
     static readonly Action<MapHub>[] Features =
     [
         SettingsPanel.AddTo,
+        ThanksPanel.AddTo,
     ];
 
     public static IEnumerable<SceneObject> Build()
@@ -22,12 +23,14 @@ static class WorldMap
             Services.OfScene().With(new RetryConnection()),
             Kit.MainCamera("music/map").At(MapTable.InWorld(MapTable.Places.Keep)).With(hub.CameraMover),
             Landscape.Build(),
+            MapLife.Build(),
             banners,
             hub.Managers.With(hub.Overview, hub.Dispatcher, hub.BackKey),
             Kit.Canvas(
                 NumerateAllButtons.CanvasName, 10,
                 hub.TopBar, hub.BottomBar, hub.Edges, selector, hub.Shade, hub.Panels, hub.ShadeBetween, hub.PopUps),
             hub.DailyCanvas,
+            Comics.Canvas(),
             Doors.Loader(new LevelLoader()),
         ];
     }

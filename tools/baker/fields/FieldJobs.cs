@@ -8,7 +8,7 @@ namespace Thornwick.Baker.Fields;
 /// <summary>Bakes each level's backdrop, and its thumbnail for the level selector, in a job of its own.</summary>
 public static class FieldJobs
 {
-    const float ThumbScale = 0.25f;
+    const float ThumbScale = 0.4f;
 
     public static IEnumerable<Job> Of(ArtLibrary library, string assetsFolder)
     {

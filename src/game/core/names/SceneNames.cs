@@ -5,6 +5,9 @@ public static class SceneNames
     public const string StartScreen = "StartScreen";
     public const string WorldMap = "WorldMap";
 
+    /// <summary>The level chooser. A name that began with "Level" would count as a level's.</summary>
+    public const string Chooser = "ChooseLevel";
+
     /// <summary>The battle's interface, which is loaded on top of a level.</summary>
     public const string LevelUI = "LevelUI";
 

@@ -1,0 +1,56 @@
+namespace Thornwick.Workbench;
+
+/// <summary>The world map's own rules, and every level's page in the selector.</summary>
+sealed class MapCheck : ICheck
+{
+    /// <summary>The names that belong in one place, because the dispatcher acts on them wherever they are.</summary>
+    static readonly string[] Reserved =
+    [
+        MapButtons.Sound, MapButtons.Review, MapButtons.SocialPage, MapButtons.Notification, MapButtons.Exit,
+        MapButtons.Play, MapButtons.Easy, MapButtons.Medium, MapButtons.Hard,
+    ];
+
+    public void Run(Findings findings)
+    {
+        var allButLast = Playtest.WonLevels(Campaign.Levels.Count() - 1);
+        findings.InGame(SceneNames.WorldMap, game => findings.Add(SceneNames.WorldMap, BrokenRules(game)));
+        findings.InGame("the level selector", game => findings.Add("the level selector", CutSelectorTexts(game)), allButLast);
+        findings.InGame("the first comic", game => game.EnterMap(), progress => progress.comicCount = 0);
+    }
+
+    static IEnumerable<string> BrokenRules(Playtest game)
+    {
+        game.EnterMap();
+        var everything = game.Run.Scenes.Active.Roots.SelectMany(root => root.Tree(includeHidden: true)).ToList();
+        if (everything.Count(it => it.Tag == Tags.StarCounter) is not 1 and var counters)
+            yield return $"{counters} objects are tagged {Tags.StarCounter}";
+        if (!game.Get<LoadBanners>().banners.Select(banner => $"{banner.Name}_").SequenceEqual(Campaign.Levels.Select(SceneNames.OfLevel)))
+            yield return "the banners are not the campaign's levels";
+
+        foreach (string name in Reserved)
+        {
+            if (everything.Count(it => it.Name == name && it.Find<Button>() != null) is not 1 and var buttons)
+                yield return $"{buttons} buttons are named {name}";
+        }
+
+        var closedByKey = game.Get<BackBtnHandler>().simulateExitClick;
+        foreach (var panel in everything.Select(it => it.Find<MapPanel>()).OfType<MapPanel>())
+        {
+            if (!closedByKey.Contains(panel.closeButton))
+                yield return $"the back key does not close {panel.Owner.Path}";
+        }
+    }
+
+    static IEnumerable<string> CutSelectorTexts(Playtest game)
+    {
+        game.EnterMap();
+        foreach (var banner in game.Get<LoadBanners>().banners)
+        {
+            banner.Get<Button>().Press();
+            var selector = game.Get<LevelSelector>();
+            foreach (var label in selector.Owner.GetAllInChildren<Label>().Where(label => label.Overflows))
+                yield return $"\"{label.Text}\" does not fit {label.Owner.Name}";
+            selector.Close();
+        }
+    }
+}
