@@ -6,7 +6,10 @@ static class Services
     /// <summary>What lives for the whole run. The start screen brings these, and any later copy removes itself.</summary>
     public static IEnumerable<SceneObject> Permanent() =>
     [
-        Kit.Group("DataManager", new DataManager { levelInformations = { allTowers = [.. Towers.UpTo(Towers.Levels), Towers.Construction] } }, new PersistentManager()),
+        Kit.Group(
+            "DataManager",
+            new DataManager { levelInformations = { allTowers = [.. Towers.UpTo(Towers.Levels), Towers.Construction] } },
+            new PersistentManager { heroTemplates = Garrison.Heroes, towerTemplates = Garrison.Towers }),
         Kit.Group("TimeManager", new TimeManager()),
         Kit.Group("IAPManager", new IAPManager(), new SoundSource { Clip = Assets.Sound("ui/purchase") }),
     ];

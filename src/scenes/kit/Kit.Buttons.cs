@@ -31,6 +31,13 @@ public static partial class Kit
         RoundButton("SoundOnBtn", "sound-on").OnClick(sound.SoundOff),
         RoundButton("SoundOffBtn", "sound-off").OnClick(sound.SoundOn));
 
+    /// <summary>The way from a <see cref="Counter"/> into its shop, for the counter's right end. Its label makes room.</summary>
+    public static SceneObject PlusButton(string name, SceneObject counter)
+    {
+        counter[0].Sized(counter[0].Size.X - 16, counter[0].Size.Y).At(3, 0);
+        return RoundButton(name, "plus", Hue.Green, 38).At((counter.Size.X / 2) - 12, 0);
+    }
+
     public static SceneObject Disc(string name, Hue hue, float size) => Image(name, $"ui/round-{NameOf(hue)}", size, size);
 
     static string NameOf(Hue hue) => hue.ToString().ToLowerInvariant();

@@ -14,6 +14,9 @@ sealed class MapHub
         };
         Dispatcher = new NumerateAllButtons { loadBanners = Overview };
         TopBar = MapBars.Top(Overview);
+        var gold = TopBar.Child("Gold");
+        gold.With(Kit.PlusButton("GoldPlusBtn", gold).Its(out Button goldShop));
+        GoldShop = goldShop;
         Selector = new LevelSelector { topGui = TopBar, bottomGui = BottomBar, cameraMover = CameraMover };
     }
 
@@ -25,6 +28,9 @@ sealed class MapHub
 
     /// <summary>The gold label, on the object tagged "StarCounter".</summary>
     public Label Gold => Overview.starsCounter;
+
+    /// <summary>The plus beside the gold. Whatever costs too much presses it.</summary>
+    public Button GoldShop { get; }
 
     /// <summary>Always shown, and never seen: the place for a component that must run while its panel is hidden.</summary>
     public SceneObject Managers { get; } = Kit.Group("Managers");

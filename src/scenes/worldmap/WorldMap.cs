@@ -6,6 +6,7 @@ static class WorldMap
     /// <summary>Everything that the map offers. A later one lies over an earlier one in the same layer.</summary>
     static readonly Action<MapHub>[] Features =
     [
+        MapKeep.AddTo,
         SettingsPanel.AddTo,
         ThanksPanel.AddTo,
     ];

@@ -50,6 +50,8 @@ public sealed partial class UiManager
             control.SetActive(ShownInBattle.Contains(control.Name) != isPreparing);
         foreach (var slot in heroSelectors.Concat(towerSelectors))
             slot.Get<Sprite>().Enabled = isPreparing;
+        foreach (var slot in towerSelectors)
+            slot.FindInChildren<DefendersSpawner>()?.JoinBattle();
         foreach (var bar in iapBars)
             bar.Interactable = isPreparing;
     }

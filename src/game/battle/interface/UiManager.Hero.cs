@@ -1,48 +1,37 @@
 namespace Thornwick.Game;
 
-// The hero who stands on the field.
+// The field hero and its button.
 public sealed partial class UiManager
 {
-    const int HeroIconChild = 0;
-    const string TemplateSuffix = "Hero";
+    const int HeroPictureChild = 0;
+    const int HeroMarkChild = 1;
 
-    static readonly string[] heroNames = ["Viking", "Mouse", "Shaman"];
+    public SceneObject heroSelect = null!;
 
-    /// <summary>Child 0 shows the hero's icon, and child 1 is shown while the hero is selected.</summary>
-    public SceneObject? heroSelect;
-
-    /// <summary>Each is named after its hero, with "Hero" added.</summary>
+    /// <summary>Each is named after its hero, followed by "Hero".</summary>
     public SceneObject[] heroTemplates = [];
 
+    /// <summary>Shown on the hero's button while the hero is selected.</summary>
+    public SceneObject HeroMark => heroSelect[HeroMarkChild];
+
+    /// <summary>Puts the selected hero on the field, with its training. The first level is fought without one.</summary>
     public void EnableHeroSelectUI()
     {
-        if (Scenes.Active.Name == SceneNames.OfLevel(1))
+        if (Scenes.Active.Name == SceneNames.OfLevel(1) || Scenes.FindTagged(Tags.Hero) is not { } place)
             return;
 
-        MendSavedHeroes();
-        if (Array.Find(heroTemplates, template => template.Name == Progress.selectedHero + TemplateSuffix) is not { } chosen
-            || Scenes.FindTagged(Tags.Hero) is not { } place)
-            return;
-
-        var hero = chosen.Instantiate(place.Position);
+        var pips = TrainingHeroes.Selected;
+        var hero = heroTemplates.First(template => template.Name == $"{pips.name}Hero").Instantiate(place.Position);
         place.RemoveAtOnce();
-        heroSelect?.Show();
-        heroSelect?[HeroIconChild].Get<Image>().Picture = hero.Get<UnitInfo>().unitIcon;
+        hero.Get<HeroNav>().ModifyHeroStats(pips.physical, pips.physical, pips.magic, pips.magic, pips.speed, pips.critical, pips.range);
+        heroSelect[HeroPictureChild].Get<Image>().Picture = hero.Get<UnitInfo>().unitIcon;
+        heroSelect.Show();
     }
 
-    /// <summary>Saves from before there were heroes have neither a list of them nor a choice.</summary>
-    static void MendSavedHeroes()
+    public void ToggleHero()
     {
-        if (Progress is { heroes: not null, selectedHero: not null })
-            return;
-
-        Progress.heroes ??=
-        [
-            new("Viking", isPurchased: true, physical: 1, critical: 1),
-            new("Mouse", speed: 1, critical: 2),
-            new("Shaman", magic: 1, physical: 1, range: 1, critical: 2),
-        ];
-        Progress.selectedHero ??= heroNames[0];
-        DataManager.instance.SaveGameProgress();
+        var hero = Scenes.Get<HeroNav>();
+        HeroMark.SetActive(!HeroMark.IsActive);
+        hero.UserClick(HeroMark.IsActive ? hero.Owner : null);
     }
 }

@@ -7,6 +7,9 @@ public sealed partial class UiManager
 
     public SoundClip? backBtnClip;
 
+    /// <summary>Of the screens that open before the battle. The back key presses the one that is shown.</summary>
+    public List<Button> closeButtons = [];
+
     CameraControl cameraControl = null!;
     bool cameraIsDragged;
     Vector2 dragOrigin;
@@ -51,7 +54,9 @@ public sealed partial class UiManager
 
     void TakeBackKey()
     {
-        if (!pauseMenu.IsActive && isPauseEligible())
+        if (!IsShopShown && closeButtons.Find(button => button.IsLive) is { } close)
+            close.Press();
+        else if (!pauseMenu.IsActive && isPauseEligible())
             GoToPauseMenu();
         else if (pauseMenu.IsActive || IsShopShown)
             ResumeGame();
@@ -67,6 +72,7 @@ public sealed partial class UiManager
             case BattleButtons.Restart: RestartLevel(); break;
             case BattleButtons.Continue: ContinueLevel(); break;
             case BattleButtons.Back: ExitFromLevel(); break;
+            case BattleButtons.HeroSelect: ToggleHero(); break;
             case BattleButtons.Pause: GoToPauseMenu(); break;
             case BattleButtons.Resume: GoToLevel(); break;
             case BattleButtons.Shop: GoToShop(); break;

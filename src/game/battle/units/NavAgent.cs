@@ -89,7 +89,7 @@ public sealed class NavAgent : Component
     {
         WearOffSlowDown();
         if (move && !isIceActive && !isHalted)
-            Owner.Position = Owner.Position.MovedTowards(destination, (speed + Boost) * Clock.StepLength);
+            Owner.StepTowards(destination, (speed + Boost) * Clock.StepLength);
 
         if (turn && isMeleeEnemy)
             SetSpriteDirectionAttack(destination);

@@ -45,6 +45,10 @@ public sealed partial class BalanceTable
 
     public string HeroEquippedType(string heroName) => Numbers.HeroTypes.GetValueOrDefault(heroName)?.Type ?? RegularHero;
 
+    /// <summary>What a hero's passive power comes to at a level, whether or not the hero is equipped.</summary>
+    public float GetHeroBonusPercent(string heroName, int level) =>
+        (level + Numbers.HeroTypes[heroName].HeadStart) * (HeroEquippedType(heroName) == PassiveTypes.StealMP ? 100 / StrengthPerMana : 1);
+
     static int Raised(int value, int percent) => percent == 0 ? value : (int)((percent / 100f * value) + value);
 
     static int WithSkill(int value, string skillName) => Raised(value, GetSkillLevel(skillName));

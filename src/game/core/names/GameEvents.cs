@@ -36,6 +36,10 @@ public static class GameEvents
     /// <summary>The enemy that has just cost the castle lives.</summary>
     public const string CastleHit = "CastleHit";
 
+    public const string CastleRepaired = "CastleRepaired";
+
+    public const string CastleUpgraded = "CastleUpgraded";
+
     public const string PlayerLevelUp = "PlayerLevelUp";
 
     /// <summary>One spawn point has sent its last wave, and its enemies are gone.</summary>

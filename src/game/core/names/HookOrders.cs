@@ -12,6 +12,9 @@ public static class HookOrders
     /// <summary>The bought cards are looked up, and then written into the templates, before anything is made from those.</summary>
     public const int UpgradeCards = -60, UpgradedTemplates = -50;
 
+    /// <summary>Before the label that sums their damage.</summary>
+    public const int Archers = -10;
+
     /// <summary>Last of all: it may pause the game, and it counts on the rules, the cameras and the towers.</summary>
     public const int LevelInterface = 100;
 }

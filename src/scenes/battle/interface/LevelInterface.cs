@@ -21,21 +21,33 @@ static class LevelInterface
             backBtnClip = Assets.Sound("ui/back"),
         };
 
-        return [Kit.Group("UiManager", ui, new SoundSource()), Hud(ui).As(out ui.levelUI), Menus(ui), Doors.Loader(new LevelLoader { exitFromScene = true })];
+        var topBar = TopBar.Build(ui);
+        var loadout = Loadout.Build(ui);
+        return
+        [
+            Kit.Group("UiManager", ui, new SoundSource()),
+            loadout.Walls,
+            Hud(ui, topBar, loadout).As(out ui.levelUI),
+            Menus(ui),
+            Doors.Loader(new LevelLoader { exitFromScene = true }),
+        ];
     }
 
-    /// <summary>What lies over the field, back to front.</summary>
-    static SceneObject Hud(UiManager ui) => Kit.Canvas(
+    /// <summary>What lies over the field, back to front. The top bar stays above the screens that spend from it.</summary>
+    static SceneObject Hud(UiManager ui, SceneObject topBar, Loadout loadout) => Kit.Canvas(
         "Hud", HudOrder,
         Alarms.GateGlow(),
-        TopBar.Build(ui),
         WaveSign.Build(ui),
         Switches.Build(ui),
+        FieldHeroes.Button(ui),
+        loadout.Bar,
         Preparations.Build(ui),
         Spells.Bar(ui),
         AdOffers.PromisedGold(ui),
         UnitPanel.Build(ui),
-        Alarms.LevelMessage(ui));
+        Alarms.LevelMessage(ui),
+        loadout.Screens,
+        topBar);
 
     /// <summary>What covers the whole screen, back to front.</summary>
     static SceneObject Menus(UiManager ui) => Kit.Canvas(

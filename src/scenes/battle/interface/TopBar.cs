@@ -26,8 +26,8 @@ static class TopBar
             .With(Kit.Image("Flash", "ui/glow", 150, 150).Coloured(Palette.Danger).At(-100, 0).Hidden())
             .ReactsTo(GameEvents.CastleHit, Wince).At(-666, Height),
         Meter("Mana", Hue.Blue, "mana", 176, out ui.magicAttempts, out ui.mostManaTxt).At(-438, Height),
-        Counter("GoldBar", "coin", "Purse", Palette.Gold, 150, out ui.goldAmount).At(-233, Height),
-        Counter("DiamondBar", "diamond", "Diamonds", Palette.Frost, 116, out ui.diamondAmount).At(-58, Height),
+        Counter("GoldBar", "coin", "Purse", Palette.Gold, 150, out ui.goldAmount).OpensShop("GoldPlusBtn", ui).At(-233, Height),
+        Counter("DiamondBar", "diamond", "Diamonds", Palette.Frost, 116, out ui.diamondAmount).OpensShop("DiamondPlusBtn", ui).At(-58, Height),
         Experience(ui).At(128, Height));
 
     static SceneObject Meter(string name, Hue hue, string icon, float width, out Label amount, out Label most)
@@ -45,6 +45,9 @@ static class TopBar
         amount = counter[0].Get<Label>();
         return counter.BumpsOnGain();
     }
+
+    static SceneObject OpensShop(this SceneObject counter, string name, UiManager ui) =>
+        counter.With(Kit.PlusButton(name, counter).Set<Button>(ui.iapBars.Add));
 
     static SceneObject Experience(UiManager ui)
     {
