@@ -11,7 +11,8 @@ static class Services
             new DataManager { levelInformations = { allTowers = [.. Towers.UpTo(Towers.Levels), Towers.Construction] } },
             new PersistentManager { heroTemplates = Garrison.Heroes, towerTemplates = Garrison.Towers }),
         Kit.Group("TimeManager", new TimeManager()),
-        Kit.Group("IAPManager", new IAPManager(), new SoundSource { Clip = Assets.Sound("ui/purchase") }),
+        Kit.Group("IAPManager", new IAPManager(), new TelemetryManager(), new SoundSource { Clip = Assets.Sound("ui/purchase") }),
+        Kit.Group("AdsUtils", new AdsUtils()),
     ];
 
     /// <summary>What each scene has of its own.</summary>

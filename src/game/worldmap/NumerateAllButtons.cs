@@ -40,6 +40,9 @@ public sealed partial class NumerateAllButtons : Component
 
     public void LeaveComment() => Device.Current.Links.Open(Settings.Current.storePageLink);
 
+    public void OnShareClicked() => Device.Current.Share.Share(
+        TranslatorManager.Fields["share_title"], TranslatorManager.Fields["share_subject"], Settings.Current.storePageLink.AbsoluteUri);
+
     protected override void OnStart()
     {
         progress.selectedDifficulty = Difficulties.Easy;

@@ -18,7 +18,7 @@ public sealed partial class UiManager
 
         DataManager.instance.isLevelReseted = true;
         CloseAllUI();
-        if (!IsAdDue(RestartAdChance) || !ShowRewardedAd(ResetLevel, ResetLevel, ResetLevel))
+        if (!IsAdDue(RestartAdChance) || !AdsUtils.instance.ShowRewardedAd(ResetLevel, ResetLevel, ResetLevel))
             ResetLevel();
     }
 
@@ -30,7 +30,7 @@ public sealed partial class UiManager
         if (IsAdDue(ExitAdChance))
         {
             Scenes.Get<LevelLoader>().HoldActivation();
-            if (!ShowRewardedAd(LoadWordMapResume, LoadWordMapResume, LoadWordMapResume))
+            if (!AdsUtils.instance.ShowRewardedAd(LoadWordMapResume, LoadWordMapResume, LoadWordMapResume))
                 LoadWordMapResume();
             StartRoutine(loadAfterOneFrame());
         }

@@ -19,22 +19,14 @@ public sealed partial class UiManager
 
     bool isDoubleRewardActive;
 
-    static bool IsAdReady => false;
+    public void ShowVictoryAd() => AdsUtils.instance.ShowRewardedAd(SetDoubleReward);
 
-    public void ShowVictoryAd() => ShowRewardedAd(SetDoubleReward, Skip, Failed);
-
-    public void ShowVictoryEndAd() => ShowRewardedAd(SetVictoryEndReward, Skip, Failed);
-
-    static bool ShowRewardedAd(Action success, Action skipped, Action failed) => false;
-
-    static void Skip() { }
-
-    static void Failed() { }
+    public void ShowVictoryEndAd() => AdsUtils.instance.ShowRewardedAd(SetVictoryEndReward);
 
     void ShowRewardAdIfEligible()
     {
         var run = PersistentManager.instance;
-        if (Progress.currentWave < FirstStageWithOffer || !run.isLevelVictory || !IsAdReady)
+        if (Progress.currentWave < FirstStageWithOffer || !run.isLevelVictory || !AdsUtils.instance.IsReady)
             return;
 
         run.isLevelVictory = false;
@@ -53,13 +45,15 @@ public sealed partial class UiManager
         doubleStarsAnim.Show();
         doubleStarsAnim.Get<Animator>().Play(DoubleRewardState);
         PlayOnce(doubleRewardClip);
-        BankGold(rewardStars);
+
+        // The level may have come back by now, and then it is the new purse that must follow.
+        IAPManager.instance.CreditGold(rewardStars);
     }
 
     void SetVictoryEndReward()
     {
         rewardAd.Hide();
         PlayOnce(doubleRewardClip);
-        BankGold(PersistentManager.instance.nextLevelGold);
+        IAPManager.instance.CreditGold(PersistentManager.instance.nextLevelGold);
     }
 }

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Thornwick.Game;
 
 /// <summary>
-/// What the core of the game needs from outside; the host hands one to <see cref="Run.Provide"/>. As it is made
+/// What the game needs from outside; the host hands one to <see cref="Run.Provide"/>. As it is made
 /// it touches neither disk nor network, and speaks English. <see cref="Real"/> is the player's machine.
 /// </summary>
 public sealed record Device
@@ -15,8 +15,13 @@ public sealed record Device
     public ITimeEndpoint Time { get; init; } = new ScriptedTimeEndpoint(static () => Run.Current.Time.RealNow);
     public ILinkOpener Links { get; init; } = new RecordedLinks();
     public IStore Store { get; init; } = new ScriptedStore();
+    public IAdService Ads { get; init; } = new ScriptedAds();
+    public INotifications Notifications { get; init; } = new ScriptedNotifications();
+    public IStoreReview Review { get; init; } = new ScriptedReview();
+    public IShareSheet Share { get; init; } = new RecordedShares();
+    public IAnalytics Analytics { get; init; } = new LoggedAnalytics();
 
-    /// <summary>The machine's own clock, which only stamps the saves.</summary>
+    /// <summary>The machine's own clock, which only stamps the saves and times the reminder.</summary>
     public Func<DateTime> LocalTime { get; init; } = static () => new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Local).AddSeconds(Run.Current.Time.RealNow);
 
     /// <summary>A language tag such as "en" or "sv-SE".</summary>

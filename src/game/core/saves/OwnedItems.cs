@@ -5,7 +5,7 @@ public static class OwnedItems
 {
     extension(GameProgressData progress)
     {
-        public int ShopItemCount(string name) => progress.shopItems.Find(item => item.name == name)?.collected ?? 0;
+        public int ShopItemCount(string name) => progress.shopItems.FindLast(item => item.name == name)?.collected ?? 0;
 
         public void AddShopItem(string name, int count = 1, bool isTalisman = false)
         {

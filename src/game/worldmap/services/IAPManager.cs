@@ -8,6 +8,9 @@ public sealed partial class IAPManager : Component, IStoreListener
 
     public static IAPManager instance => Shared<IAPManager>.Required;
 
+    /// <summary>The pop-up that showed an offer last.</summary>
+    public SpecialOffer? specialOffer { get => field.OrNone(); set; }
+
     protected override int HookOrder => HookOrders.Services;
 
     static GameProgressData Progress => DataManager.instance.progress;
@@ -58,6 +61,18 @@ public sealed partial class IAPManager : Component, IStoreListener
         Scenes.Find<UiManager>()?.SetDiamond(Progress.levelPoints);
         DataManager.instance.SaveGameProgress();
         PlaySound();
+    }
+
+    public void AddSpecialOffer()
+    {
+        if (specialOffer?.BuyOffer() == true)
+            PlaySound();
+    }
+
+    public void AddHeroOffer()
+    {
+        if (specialOffer?.BuyHeroOffer() == true)
+            PlaySound();
     }
 
     public void OnInitialized(IStoreController controller, IStoreExtensions extensions) =>

@@ -5,10 +5,10 @@ public sealed class ScriptedStore : IStore, IStoreController, IStoreExtensions
 {
     IStoreListener listener = null!;
 
-    public string Platform { get; init; } = "Android";
-    public bool CanRestore { get; init; }
-    public string? CoreError { get; init; }
-    public string? InitializeError { get; init; }
+    public string Platform { get; set; } = "Android";
+    public bool CanRestore { get; set; }
+    public string? CoreError { get; set; }
+    public string? InitializeError { get; set; }
 
     public Dictionary<string, Product> Catalogue { get; } = [];
 

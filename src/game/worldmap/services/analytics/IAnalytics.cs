@@ -1,0 +1,6 @@
+namespace Thornwick.Game;
+
+public interface IAnalytics
+{
+    void LevelComplete(string levelName, OrderedDictionary<string, object> data);
+}

@@ -1,0 +1,4 @@
+namespace Thornwick.Game;
+
+/// <summary>The store's leave to show its review sheet once.</summary>
+public sealed class ReviewInfo;

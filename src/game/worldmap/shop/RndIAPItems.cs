@@ -1,0 +1,15 @@
+namespace Thornwick.Game;
+
+/// <summary>Hides three entries of a store list at random.</summary>
+public sealed class RndIAPItems : Component
+{
+    public const int HiddenEntries = 3;
+
+    public List<SceneObject> dynamicObjects = [];
+
+    protected override void OnStart()
+    {
+        foreach (var entry in dynamicObjects.OrderBy(_ => Random.Range(0, dynamicObjects.Count)).Take(HiddenEntries))
+            entry.Hide();
+    }
+}
