@@ -30,7 +30,7 @@ static class Banners
 
     static SceneObject Banner(MapHub hub, int level, SceneObject marker) => Kit.Group(
         $"Level{level}",
-        Stars().At(0, 56),
+        Stars().At(0, 53).Scaled(1.1f),
         Flag("map/banner", level).At(-Lift).As(out var plain),
         Kit.Group("Next", Kit.Image("Ring", "map/banner-ring"), Flag("map/banner-next", level)).At(-Lift).Animated(Beckon).Hidden().As(out var next),
         new BannerLook { lockedMarker = marker, plainLook = plain, nextLook = next },
@@ -65,5 +65,5 @@ static class Banners
         Kit.Group(name, Kit.Image("Cloth", picture).At((Assets.Picture(picture).Frame.Min + Assets.Picture(picture).Frame.Max) / 2));
 
     static SceneObject Stars() => Kit.Image("Stars", "map/star-arc").With(Enumerable.Range(-2, StarSlots.Count).Select(
-        step => Kit.Icon("star-empty", 22).At(19 * step, 4 - (2.25f * step * step)).Turned(-9 * step)));
+        step => Kit.Image("Star", "map/star-socket", 24, 24).At(19 * step, 4 - (2.25f * step * step)).Turned(-9 * step)));
 }

@@ -28,11 +28,12 @@ static class Comics
     /// <summary>Its picture fades into its frame, and then its caption appears.</summary>
     static SceneObject Panel(int comic, int panel) => Kit.Group(
         $"Panel{panel + 1}",
-        Kit.Image("Paper", "ui/rounded", 500, 580).Coloured(Color.Hex(0xf5e2b0)),
+        Kit.Image("Paper", "ui/rounded", 490, 570).Coloured(Color.Hex(0xf5e2b0)),
         Kit.Image("Picture", $"comics/comic{comic}-{panel + 1}").Coloured(Color.Clear).Its(out Image picture),
-        Kit.Image("Caption", "ui/card", 450, 104).At(0, -300).With(Kit.Ink("Text", "", 27, 400, 76).Says($"comic_{comic}_{panel + 1}").At(0, 2)),
+        Kit.Image("Frame", "ui/frame", 504, 584),
+        Kit.Image("Caption", "ui/card", 450, 104).At(0, -322).With(Kit.Ink("Text", "", 27, 400, 76).Says($"comic_{comic}_{panel + 1}").At(0, 2)),
         new FadeUiElements { img = picture, timeOutSec = panel * SecondsApart, durationSec = FadeSeconds })
-        .At((panel - 1) * 518, 62).Turned(panel % 2 == 0 ? 1.2f : -1.2f).Animated(Appearing(panel + 0.3f, "Caption"));
+        .At((panel - 1) * 518, 84).Animated(Appearing(panel + 0.3f, "Caption"));
 
     static Clip Appearing(float turn, string target)
     {
