@@ -1,6 +1,7 @@
 using System.Numerics;
+using Thornwick.Tests.Battle;
 
-namespace Thornwick.Tests.WorldMap;
+namespace Thornwick.Tests.Map;
 
 public class OverviewTests
 {
@@ -18,7 +19,6 @@ public class OverviewTests
         game.Press("BattleBtn");
         game.Win();
         game.UntilReloaded();
-        game.Open("Pause");
         game.Press("BackBtn");
         game.UntilScene("WorldMap");
         game.Wait(1);
@@ -69,7 +69,7 @@ public class OverviewTests
         {
             progress.currentStars = 640;
             progress.completedLevels = [new("Level1_", 3, 1, 1), new("Level2_", 2, 1)];
-            progress.completedUpgrades = [new("arrow_1", 4, isCompleted: true), new("bomb_1", 2, isCompleted: false)];
+            progress.completedUpgrades = [new("arrow_1", 0.2f, 4, isCompleted: true, isNext: false), new("bomb_1", 0.1f, 2, isCompleted: false, isNext: true)];
         });
         game.Press("SoundOnBtn");
 
@@ -98,9 +98,9 @@ public class OverviewTests
     /// <summary>Bronze, silver, gold or none, by their initials.</summary>
     static string StarsOf(Playtest game, string banner) => string.Concat(game.Get(banner)[0].Children.Select(star => star.Get<Image>().Picture!.Name switch
     {
-        "icons/star-bronze" => 'b',
-        "icons/star-silver" => 's',
-        "icons/star" => 'g',
+        "star-bronze" => 'b',
+        "star-silver" => 's',
+        "star" => 'g',
         _ => '-',
     }));
 }

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Thornwick.Tests.WorldMap;
+namespace Thornwick.Tests.Map;
 
 public class PanelTests
 {

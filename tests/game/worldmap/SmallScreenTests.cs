@@ -1,4 +1,4 @@
-namespace Thornwick.Tests.WorldMap;
+namespace Thornwick.Tests.Map;
 
 public class SmallScreenTests
 {
