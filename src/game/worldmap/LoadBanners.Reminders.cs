@@ -9,6 +9,8 @@ public sealed partial class LoadBanners
 
     const int DailyRewardStep = 2;
 
+    public DailyManager dailyManager = null!;
+
     /// <summary>On the daily reward's button.</summary>
     public Animator? dailyAnimatorReminder;
     public Animator? questAnimatorReminder;
@@ -30,6 +32,7 @@ public sealed partial class LoadBanners
             return;
         }
 
+        dailyManager.isNextDay();
         setDailyReminderAnim();
         if (DataManager.instance.progress.tutorialStep >= DailyRewardStep)
             dailyButton?.Interactable = true;

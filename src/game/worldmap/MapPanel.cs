@@ -6,7 +6,9 @@ public sealed class MapPanel : Component
     public required SceneObject shade;
     public required BorderControl cameraMover;
     public required NumerateAllButtons dispatcher;
-    public required Button closeButton;
+
+    /// <summary>None for a panel that closes itself.</summary>
+    public Button? closeButton;
 
     public void Open()
     {

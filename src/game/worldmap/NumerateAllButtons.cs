@@ -86,6 +86,13 @@ public sealed partial class NumerateAllButtons : Component
             case MapButtons.Play: Play(); break;
             case MapButtons.Easy or MapButtons.Medium or MapButtons.Hard: ChooseDifficulty(button); break;
             case MapButtons.Exit: Run.Current.Quit(); break;
+            case var name when name.StartsWith(DailyManager.ClaimPrefix, StringComparison.Ordinal): ClaimDay(button); break;
         }
+    }
+
+    void ClaimDay(SceneObject button)
+    {
+        loadBanners.dailyManager.getDailyReward(button);
+        loadBanners.setDailyReminderAnim();
     }
 }

@@ -18,6 +18,9 @@ sealed class MapHub
         gold.With(Kit.PlusButton("GoldPlusBtn", gold).Its(out Button goldShop));
         GoldShop = goldShop;
         Selector = new LevelSelector { topGui = TopBar, bottomGui = BottomBar, cameraMover = CameraMover };
+        ItemPopup = ItemDialogs.Popup(this);
+        OfflineNotice = ItemDialogs.Notice(this, "NotConnected", "notice_offline_title", "offline");
+        Coins = FlyingCoins.AddTo(this);
     }
 
     public LoadBanners Overview { get; }
@@ -31,6 +34,13 @@ sealed class MapHub
 
     /// <summary>The plus beside the gold. Whatever costs too much presses it.</summary>
     public Button GoldShop { get; }
+
+    /// <summary>Tells of a consumable or a talisman, over any panel.</summary>
+    public ItemPopup ItemPopup { get; }
+    public Notice OfflineNotice { get; }
+
+    /// <summary>Flies coins to the gold label.</summary>
+    public CoinFlight Coins { get; }
 
     /// <summary>Always shown, and never seen: the place for a component that must run while its panel is hidden.</summary>
     public SceneObject Managers { get; } = Kit.Group("Managers");

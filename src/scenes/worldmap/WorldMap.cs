@@ -8,6 +8,10 @@ static class WorldMap
     [
         MapKeep.AddTo,
         SettingsPanel.AddTo,
+        MapChest.AddTo,
+        DailyCalendar.AddTo,
+        MapCharger.AddTo,
+        MapBackpack.AddTo,
         ThanksPanel.AddTo,
     ];
 

@@ -36,7 +36,7 @@ sealed class MapCheck : ICheck
         var closedByKey = game.Get<BackBtnHandler>().simulateExitClick;
         foreach (var panel in everything.Select(it => it.Find<MapPanel>()).OfType<MapPanel>())
         {
-            if (!closedByKey.Contains(panel.closeButton))
+            if (panel.closeButton is { } close && !closedByKey.Contains(close))
                 yield return $"the back key does not close {panel.Owner.Path}";
         }
     }
