@@ -14,6 +14,7 @@ public sealed partial class LoadBanners
     /// <summary>On the daily reward's button.</summary>
     public Animator? dailyAnimatorReminder;
     public Animator? questAnimatorReminder;
+    public QuestsManager questManager = null!;
 
     public void setDailyReminderAnim()
     {
@@ -49,6 +50,7 @@ public sealed partial class LoadBanners
         Set(QuestNames.FinishMedium, finishedStarMedium);
         Set(QuestNames.FinishHard, finishedStarHard);
         Set(QuestNames.CollectCurrency, progress.currentStars);
+        questManager.NumerateQuests();
 
         static void Set(string quest, int count) => PersistentManager.instance.addQuestProgress(quest, count, isAdditive: false);
     }

@@ -70,6 +70,8 @@ public sealed partial class LoadBanners : Component
             next.Get<BannerLook>().MarkAsNext();
             cameraMover.MoveCameraToPosition(next.Position);
         }
+
+        questManager.NumerateQuests();
     }
 
     void DrawStars(SceneObject stars, LevelInfo result)

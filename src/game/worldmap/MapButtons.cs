@@ -12,4 +12,8 @@ public static class MapButtons
     public const string Easy = "Easy";
     public const string Medium = "Medium";
     public const string Hard = "Hard";
+
+    /// <summary>Whatever begins so opens the upgrade tree on its first card. The cards are known by their columns' prefixes.</summary>
+    public const string UpgradesPrefix = "Upgrade";
+    public const string FirstCard = "arrow_1";
 }

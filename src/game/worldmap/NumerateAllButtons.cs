@@ -85,6 +85,8 @@ public sealed partial class NumerateAllButtons : Component
             case MapButtons.Notification: Flip(button); break;
             case MapButtons.Play: Play(); break;
             case MapButtons.Easy or MapButtons.Medium or MapButtons.Hard: ChooseDifficulty(button); break;
+            case var name when name.StartsWith(MapButtons.UpgradesPrefix, StringComparison.Ordinal): SelectCard(MapButtons.FirstCard); break;
+            case var name when IsCard(name): SelectCard(name); break;
             case MapButtons.Exit: Run.Current.Quit(); break;
             case var name when name.StartsWith(DailyManager.ClaimPrefix, StringComparison.Ordinal): ClaimDay(button); break;
         }

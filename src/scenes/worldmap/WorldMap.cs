@@ -7,6 +7,10 @@ static class WorldMap
     static readonly Action<MapHub>[] Features =
     [
         MapKeep.AddTo,
+        UpgradesPanel.AddTo,
+        TrainingPanel.AddTo,
+        QuestsPanel.AddTo,
+        BestiaryPanel.AddTo,
         SettingsPanel.AddTo,
         MapChest.AddTo,
         DailyCalendar.AddTo,
