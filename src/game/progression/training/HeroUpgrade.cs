@@ -20,7 +20,7 @@ public sealed class HeroUpgrade : Component, IGoldScreen
     /// <summary>The screen's own gold label.</summary>
     public required Label currentStars;
     public required SoundSource audioSource;
-    public required SoundClip trainClip;
+    public required SoundClip? trainClip;
     public required SceneObject trainEffect;
 
     int currentHeroIndex;

@@ -8,7 +8,7 @@ public sealed class UpgradesHandler : Component
     public required Button confirmUpgrade;
     public required NumerateAllButtons allButtons;
     public required SoundSource audioSource;
-    public required SoundClip upgradeClip;
+    public required SoundClip? upgradeClip;
 
     static int Gold => DataManager.instance.progress.currentStars;
 
