@@ -1,0 +1,67 @@
+namespace Thornwick.Game;
+
+/// <summary>An animal of the scenery. It reacts to every press, and pays a little gold for the first.</summary>
+public sealed class AnimatedObject : Component
+{
+    public const string Reaction = "default";
+
+    const float LabelSeconds = 1.3f;
+    const float EarliestPopUp = 15, LatestPopUp = 50;
+
+    public AnimatedObj myAnimatedObj;
+    public int goldReward;
+    public required SceneObject goldRewardTemplate;
+    public SoundClip? collectClip;
+
+    /// <summary>Its own call, at every press.</summary>
+    public SoundClip? voiceClip;
+
+    Animator anim = null!;
+    PinguinIcons? thinkingIcons;
+
+    public enum AnimatedObj { Default, Mole, Chicken, Bird, Pinguin, PathMoving }
+
+    public bool isRewardCollected { get; private set; }
+
+    /// <summary>A press on a menu or a button is not for the animal that happens to be behind it.</summary>
+    bool IsUnderPress =>
+        Physics.OverlapPoint(Camera.Main!.ScreenToWorld(Input.PressPosition)).Contains(Owner.Get<Collider>())
+        && Run.Current.Interface.RayCast(Input.PressPosition).Count == 0;
+
+    public void changeIcon() => thinkingIcons?.changeIcon();
+
+    protected override void OnStart()
+    {
+        anim = Owner.Get<Animator>();
+        thinkingIcons = Owner.FindInChildren<PinguinIcons>(includeHidden: true);
+        if (myAnimatedObj == AnimatedObj.Mole)
+            After(Random.Range(EarliestPopUp, LatestPopUp), () => anim.SetTrigger(Reaction));
+    }
+
+    // Not in the step hook: a frame can have no physics step, or several.
+    protected override void OnFrame()
+    {
+        if (!Input.WentDown || !IsUnderPress)
+            return;
+
+        if (myAnimatedObj is AnimatedObj.Bird or AnimatedObj.Chicken)
+            Owner.Get<MoveTo>().Enabled = myAnimatedObj == AnimatedObj.Bird;
+        if (myAnimatedObj != AnimatedObj.PathMoving)
+            anim.SetTrigger(Reaction);
+
+        Owner.Get<SoundSource>().PlayOnce(voiceClip);
+        if (!isRewardCollected)
+            setAnimReward();
+    }
+
+    void setAnimReward()
+    {
+        isRewardCollected = true;
+        var label = goldRewardTemplate.Instantiate(Owner.Position);
+        label.GetInChildren<Label>().Text = $"+ {goldReward}";
+        label.Get<Animator>().SetTrigger(SpawnLoader.RewardTrigger);
+        label.Remove(LabelSeconds);
+        Owner.Get<SoundSource>().PlayOnce(collectClip);
+        Scenes.Get<UiManager>().AddGold(goldReward);
+    }
+}
