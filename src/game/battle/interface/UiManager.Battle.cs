@@ -3,7 +3,7 @@ namespace Thornwick.Game;
 // From the preparations to the battle.
 public sealed partial class UiManager
 {
-    static readonly string[] ShownInBattle = ["Spells", "Pause", "Sound", "Speed"];
+    static readonly string[] ShownInBattle = ["Spells", "BackpackBtn", "Pause", "Sound", "Speed"];
 
     /// <summary>Hidden when the battle starts, but for those that <see cref="ShownInBattle"/> names.</summary>
     public List<SceneObject> battleUI = [];

@@ -17,6 +17,7 @@ public sealed partial class SpawnLoader : WaveGauge
     int maxEnemyWaves;
     bool isHiding;
     bool isSpent;
+    bool isConcealed;
 
     public void sendWave()
     {
@@ -36,6 +37,14 @@ public sealed partial class SpawnLoader : WaveGauge
         wavesInfo.StartNextWave();
         StartRoutine(HighlightTimer());
         wavesInfo.fillAmount = 0;
+    }
+
+    /// <summary>Takes it from sight while the waves are frozen. It comes back whole, and puts itself away again if no wave can be called.</summary>
+    public void Conceal(bool conceal)
+    {
+        isConcealed = conceal;
+        spriteRendererSpawn.Owner.Opacity = skullPointer.Opacity = conceal ? 0 : 1;
+        ShowControls(true);
     }
 
     protected override void OnCreate()
@@ -85,7 +94,7 @@ public sealed partial class SpawnLoader : WaveGauge
     void ShowControls(bool isShown)
     {
         spriteRendererSpawn.Enabled = isShown;
-        Owner[CallControlChild].SetActive(isShown);
+        Owner[CallControlChild].SetActive(isShown && !isConcealed);
     }
 
     void PayReward(UiManager ui)

@@ -23,18 +23,20 @@ static class LevelInterface
 
         var topBar = TopBar.Build(ui);
         var loadout = Loadout.Build(ui);
+        var stage = new ItemStage();
         return
         [
             Kit.Group("UiManager", ui, new SoundSource()),
             loadout.Walls,
-            Hud(ui, topBar, loadout).As(out ui.levelUI),
+            stage.Build(),
+            Hud(ui, topBar, loadout, stage).As(out ui.levelUI),
             Menus(ui),
             Doors.Loader(new LevelLoader { exitFromScene = true }),
         ];
     }
 
     /// <summary>What lies over the field, back to front. The top bar stays above the screens that spend from it.</summary>
-    static SceneObject Hud(UiManager ui, SceneObject topBar, Loadout loadout) => Kit.Canvas(
+    static SceneObject Hud(UiManager ui, SceneObject topBar, Loadout loadout, ItemStage stage) => Kit.Canvas(
         "Hud", HudOrder,
         Alarms.GateGlow(),
         WaveSign.Build(ui),
@@ -45,6 +47,7 @@ static class LevelInterface
         Spells.Bar(ui),
         AdOffers.PromisedGold(ui),
         UnitPanel.Build(ui),
+        Backpack.Build(ui, stage),
         Alarms.LevelMessage(ui),
         loadout.Screens,
         topBar);

@@ -17,6 +17,7 @@ static class LevelScene
             Services.OfScene(),
             .. LevelView.Build(level),
             Roads.Cover(field),
+            Animals.Build(field),
             Gate.Build(),
             Towers.Upgrades(),
             Kit.Group("HeroPlace").Tagged(Tags.Hero).At(Kit.FieldPoint(field.Hero)),
