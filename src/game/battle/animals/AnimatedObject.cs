@@ -6,6 +6,7 @@ public sealed class AnimatedObject : Component
     public const string Reaction = "default";
 
     const float LabelSeconds = 1.3f;
+    const float LabelHeight = 0.6f;
     const float EarliestPopUp = 15, LatestPopUp = 50;
 
     public AnimatedObj myAnimatedObj;
@@ -57,7 +58,7 @@ public sealed class AnimatedObject : Component
     void setAnimReward()
     {
         isRewardCollected = true;
-        var label = goldRewardTemplate.Instantiate(Owner.Position);
+        var label = goldRewardTemplate.Instantiate(Owner.Position + new Vector2(0, LabelHeight));
         label.GetInChildren<Label>().Text = $"+ {goldReward}";
         label.Get<Animator>().SetTrigger(SpawnLoader.RewardTrigger);
         label.Remove(LabelSeconds);

@@ -70,6 +70,6 @@ static class Animals
         var icon = Kit.Sprite("Icon", $"animals/thought-{Thoughts[0]}", SortingLayer.Effects, 1)
             .At((bubble.Get<Sprite>().Picture!.Frame.Centre + new Vector2(1, 4)) / Screen.PixelsPerUnit)
             .With(new PinguinIcons { pinguinIcons = [.. Thoughts.Select(thought => Assets.Picture($"animals/thought-{thought}"))] });
-        return Kit.Group("Thought", bubble.With(icon)).At(0.3f, 0.65f).Hidden();
+        return Kit.Group("Thought", bubble.With(icon)).At(0.6f, 1.05f).Hidden();
     }
 }

@@ -48,7 +48,7 @@ static class Backpack
     static Hue HueOf(string item) => item switch
     {
         Consumables.Pouch or Consumables.Heart => Hue.Green,
-        Consumables.IceBomb or Consumables.IceKingdom => Hue.Blue,
-        _ => Hue.Orange,
+        Consumables.IceBomb or Consumables.IceKingdom => Hue.Purple,
+        _ => Hue.Blue,
     };
 }

@@ -24,7 +24,7 @@ static class ItemEffects
     /// <summary>Sized for a goblin: a monster scales whatever is put on it.</summary>
     public static SceneObject IceBlock() => Kit.Group(
         BackpackInventory.IcePrefix,
-        Kit.Group("Ice", new Animator(Icing), Kit.Sprite("Block", "fx/ice-block", order: 100)));
+        Kit.Group("Ice", new Animator(Icing), Kit.Sprite("Block", "fx/ice-block", order: 100).Coloured(Color.White.WithAlpha(0.68f)).Scaled(1.1f)));
 
     public static SceneObject NukeBlast() => new Flourish(nameof(NukeBlast), Effects.Longest)
         .On(SortingLayer.Ground).Swell("fx/scorch", 1.6f).Swell("fx/shock-ring", 3.6f, until: 0.4f)
@@ -47,7 +47,7 @@ static class ItemEffects
 
     static SceneObject Gift(string item, string token, int amount, Color colour) => new Flourish(item, 1.3f)
         .Swell("fx/glow", 2.6f, until: 0.5f, colour: Palette.Gold)
-        .Toss(token, 8, 1.6f, 1.5f, 0.5f, until: 0.75f, spin: 60)
+        .Toss(token, 8, 3, 1.2f, 0.5f, until: 0.75f, spin: 60)
         .Swell($"goods/{item}", 0.8f, until: 0.7f)
         .Spray("fx/sparkle", 7, 1.6f, until: 0.6f)
         .Build().With(Kit.Label("Amount", $"+ {amount}", 42, 160).Coloured(colour).Sorted(SortingLayer.Overlay, 500).InWorld().At(0, 0.9f).With(

@@ -21,7 +21,7 @@ static class TopBar
 
     public static SceneObject Build(UiManager ui) => Kit.Group(
         "TopBar",
-        Kit.Image("Beam", "ui/wood", 1090, 100).At(-295, 426),
+        Kit.Image("Beam", "ui/wood", 1090, 100).At(-295, 426).Solid(),
         Meter("Lives", Hue.Red, "heart", 204, out ui.defeatAttempts, out ui.mostLivesTxt)
             .With(Kit.Image("Flash", "ui/glow", 150, 150).Coloured(Palette.Danger).At(-100, 0).Hidden())
             .ReactsTo(GameEvents.CastleHit, Wince).At(-666, Height),
