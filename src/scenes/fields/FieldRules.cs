@@ -78,7 +78,7 @@ public static class FieldRules
         var plot = field.Plots[index];
         if (field.DistanceToRoad(plot) is (< NearestPlot or > FarthestPlot) and var distance)
             yield return $"is {distance:0} from the nearest road";
-        if (plot is not { X: >= 380 and <= 1520, Y: >= 215 and <= 800 } || IsUnderSpells(plot + PlotRadii))
+        if (plot is not { X: >= 380 and <= 1520, Y: >= 215 and <= 795 } || IsUnderSpells(plot + PlotRadii))
             yield return "is out of bounds";
         if (field.Plots.Take(index).Any(other => Vector2.Distance(plot, other) < PlotSpacing))
             yield return "crowds another plot";

@@ -3,6 +3,8 @@ namespace Thornwick.Workbench;
 /// <summary>What the rules of a battle take for granted in a level's scenes, and in the templates of its enemies.</summary>
 sealed class BattleCheck : ICheck
 {
+    const double DoorSeconds = 0.7;
+
     public void Run(Findings findings) => findings.InGame("battle", game =>
     {
         game.Enter(SceneNames.OfLevel(2));
@@ -10,6 +12,13 @@ sealed class BattleCheck : ICheck
         foreach (var monster in Monster.All)
             findings.Add(monster.Name, EnemyFaults(Monsters.Template(monster)));
         findings.Add("battle", SceneFaults(game));
+
+        foreach (string level in Campaign.Levels.Select(SceneNames.OfLevel))
+        {
+            game.Enter(level);
+            game.Wait(DoorSeconds);
+            findings.Add(level, CoveredPlots(game));
+        }
     });
 
     static IEnumerable<string> EnemyFaults(SceneObject enemy)
@@ -20,6 +29,12 @@ sealed class BattleCheck : ICheck
             .Any(way => way.newState is AiStateAttack && way.trigger != AiState.Trigger.TriggerStay))
             yield return "it would overlook a foe that is in reach already: attack on TriggerStay";
     }
+
+    static IEnumerable<string> CoveredPlots(Playtest game) =>
+        from tower in game.Run.Scenes.FindAll<Tower>()
+        let cover = game.Run.Interface.RayCast(Screen.Flip(Playtest.PointOf(tower.Owner)!.Value)).FirstOrDefault()
+        where cover != null
+        select $"{tower.Owner.Parent?.Name} lies under {Playtest.PathOf(cover)}";
 
     static IEnumerable<string> SceneFaults(Playtest game)
     {

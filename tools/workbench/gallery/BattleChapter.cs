@@ -6,7 +6,16 @@ sealed class BattleChapter : IChapter
     public void Shoot(Gallery gallery)
     {
         Scene("preparations", game => { });
-        Scene("fight", game => Fight(game, 34));
+        Scene("fight", game =>
+        {
+            foreach (var (place, family) in Towers.Families.Index())
+            {
+                game.Build($"Plot{place + 1}", $"L1{family}");
+                game.Build($"Plot{place + 1}", $"L2{family}");
+            }
+
+            Fight(game, 16);
+        });
         Scene("at-the-gate", game =>
         {
             Fight(game, 0);
