@@ -25,6 +25,9 @@ public sealed partial class Playtest : IDisposable
         Restart();
     }
 
+    /// <summary>The baked pictures, sounds and tables that every play shares.</summary>
+    public static AssetCatalog Assets => Catalog.Value;
+
     public Run Run { get; private set; } = null!;
     public Device Device { get; }
 

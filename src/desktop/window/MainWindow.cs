@@ -4,10 +4,13 @@ using Thornwick.Engine;
 namespace Thornwick.Desktop;
 
 /// <summary>The window: it feeds a run with time and input, and shows and plays what comes out.</summary>
-sealed class MainWindow : Microsoft.Xna.Framework.Game
+public sealed class MainWindow : Microsoft.Xna.Framework.Game
 {
     static readonly Point FirstSize = new(1280, 720);
     static readonly Point SmallestSize = new(640, 360);
+
+    /// <summary>Logged once the first picture is on the screen, which is how long a start takes.</summary>
+    public const string FirstFrameLine = "The first frame is shown";
 
     readonly Engine.Run run;
     readonly DrawList picture = new();
@@ -15,6 +18,7 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
     readonly Renderer renderer;
     readonly Controls controls;
     readonly Speakers speakers;
+    bool isShown;
 
     /// <exception cref="NoGraphicsException">There is no display or no usable OpenGL.</exception>
     public MainWindow(Func<Engine.Run> start)
@@ -53,6 +57,12 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
     protected override void EndDraw()
     {
         base.EndDraw();
+        if (!isShown)
+        {
+            isShown = true;
+            run.Log.Info(FirstFrameLine);
+        }
+
         pacer.WaitForNextFrame();
     }
 
