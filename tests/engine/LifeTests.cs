@@ -77,6 +77,20 @@ public class LifeTests
     }
 
     [Fact]
+    public void Searches_by_type_tag_and_name_pass_over_what_is_hidden_at_any_depth()
+    {
+        var box = new Sandbox(
+            new SceneObject("Hidden").Hidden().Tagged("T").With(new Probe(), new SceneObject("Deep").Tagged("T").With(new Probe())),
+            new SceneObject("Shown").Tagged("T").With(new Probe(), new SceneObject("Under").Hidden().Tagged("T").With(new Probe())));
+        var scenes = box.Run.Scenes;
+
+        Assert.Equal("Shown", scenes.Find<Probe>()?.Owner.Name);
+        Assert.Equal(["Shown"], scenes.FindAll<Probe>().Select(probe => probe.Owner.Name));
+        Assert.Equal(["Shown"], scenes.FindAllTagged("T").Select(found => found.Name));
+        Assert.Equal((null, null), (scenes.FindNamed("Deep"), scenes.FindNamed("Under")));
+    }
+
+    [Fact]
     public void A_held_load_takes_what_was_asked_for_on_top_with_it_and_spares_the_permanent()
     {
         var box = new Sandbox(
