@@ -130,9 +130,13 @@ public class LifeTests
         copy.Get<Button>().Press();
         copy.Get<Holder>().Things.Add(copy);
 
-        Assert.Equal("Outside/T(Clone) at <3, 4>", box.Read());
+        Assert.Equal("Outside/T(Clone) at <3, 4>, enabled", box.Read());
         Assert.Equal([copy[0], outside, copy], copy.Get<Holder>().Things);
         Assert.Equal((2, true, false, "Changed"), (holder.Things.Count, mark.IsActive, copy[0].IsActive, copy.Tag));
+
+        // The maker had until the next frame to fill it in.
+        box.Frames();
+        Assert.Equal("started with 3", box.Read());
     }
 
     [Theory]
@@ -182,5 +186,9 @@ public class LifeTests
         public List<SceneObject> Things { get; } = [];
 
         protected override void OnCreate() => Sandbox.Note($"{Owner.Path} at <{Owner.Position.X}, {Owner.Position.Y}>");
+
+        protected override void OnEnable() => Sandbox.Note("enabled");
+
+        protected override void OnStart() => Sandbox.Note($"started with {Things.Count}");
     }
 }
