@@ -32,6 +32,19 @@ public class ContactTests
     }
 
     [Fact]
+    public void A_step_moves_things_before_it_looks_for_contacts()
+    {
+        var unit = new SceneObject("U").At(5, 0).OnLayer(1).With(new BoxCollider());
+        var sensor = new SceneObject("S").With(new CircleCollider { Radius = 1 }, new Probe("step begin") { On = { ["step"] = () => unit.Position = Vector2.Zero } });
+        var box = new Sandbox(sensor, unit);
+        box.Run.Physics.LetTouch(1, 0);
+
+        box.Frames();
+
+        Assert.Equal("S step, S begin", box.Read());
+    }
+
+    [Fact]
     public void The_broad_phase_misses_nothing_that_a_query_finds()
     {
         var dice = new Dice(7);

@@ -77,6 +77,20 @@ public class LifeTests
     }
 
     [Fact]
+    public void Searches_by_type_tag_and_name_pass_over_what_is_hidden_at_any_depth()
+    {
+        var box = new Sandbox(
+            new SceneObject("Hidden").Hidden().Tagged("T").With(new Probe(), new SceneObject("Deep").Tagged("T").With(new Probe())),
+            new SceneObject("Shown").Tagged("T").With(new Probe(), new SceneObject("Under").Hidden().Tagged("T").With(new Probe())));
+        var scenes = box.Run.Scenes;
+
+        Assert.Equal("Shown", scenes.Find<Probe>()?.Owner.Name);
+        Assert.Equal(["Shown"], scenes.FindAll<Probe>().Select(probe => probe.Owner.Name));
+        Assert.Equal(["Shown"], scenes.FindAllTagged("T").Select(found => found.Name));
+        Assert.Equal((null, null), (scenes.FindNamed("Deep"), scenes.FindNamed("Under")));
+    }
+
+    [Fact]
     public void A_held_load_takes_what_was_asked_for_on_top_with_it_and_spares_the_permanent()
     {
         var box = new Sandbox(
@@ -116,9 +130,13 @@ public class LifeTests
         copy.Get<Button>().Press();
         copy.Get<Holder>().Things.Add(copy);
 
-        Assert.Equal("Outside/T(Clone) at <3, 4>", box.Read());
+        Assert.Equal("Outside/T(Clone) at <3, 4>, enabled", box.Read());
         Assert.Equal([copy[0], outside, copy], copy.Get<Holder>().Things);
         Assert.Equal((2, true, false, "Changed"), (holder.Things.Count, mark.IsActive, copy[0].IsActive, copy.Tag));
+
+        // The maker had until the next frame to fill it in.
+        box.Frames();
+        Assert.Equal("started with 3", box.Read());
     }
 
     [Theory]
@@ -168,5 +186,9 @@ public class LifeTests
         public List<SceneObject> Things { get; } = [];
 
         protected override void OnCreate() => Sandbox.Note($"{Owner.Path} at <{Owner.Position.X}, {Owner.Position.Y}>");
+
+        protected override void OnEnable() => Sandbox.Note("enabled");
+
+        protected override void OnStart() => Sandbox.Note($"started with {Things.Count}");
     }
 }

@@ -28,15 +28,20 @@ public class StartScreenTests
         Assert.Equal((0, true, false), (game.Run.Sound.Volume, game.IsShown("SoundOffBtn"), game.IsShown("SoundOnBtn")));
     }
 
-    [Fact]
-    public void The_credits_cover_the_menu_until_they_are_closed()
+    [Theory]
+    [InlineData("CloseBtn")]
+    [InlineData("the back key")]
+    public void The_credits_cover_the_menu_until_they_are_closed(string closer)
     {
         using var game = new Playtest();
         game.Press("CreditsBtn");
         game.Press("QuitBtn");
         Assert.False(game.Run.HasQuit);
 
-        game.Press("CloseBtn");
+        if (closer == "CloseBtn")
+            game.Press(closer);
+        else
+            game.Back();
         game.Press("QuitBtn");
         Assert.True(game.Run.HasQuit);
     }

@@ -34,6 +34,21 @@ public sealed class WorkbenchTests
         Assert.Throws(outcome, () => ScriptLine.Play(line, new Playtest()));
 
     [Fact]
+    public void A_fault_fails_a_play_at_once_and_an_error_that_nobody_took_fails_it_at_the_end()
+    {
+        var game = new Playtest();
+        new SceneObject("Faulty").With(new Faulty()).Instantiate();
+        Assert.Contains("Faulty", Assert.Throws<PlaytestException>(game.Frame).Message);
+
+        game.Run.Log.Error("taken");
+        Assert.Equal(["taken"], game.TakeErrors());
+        game.Dispose();
+
+        game.Run.Log.Error("left");
+        Assert.Contains("left", Assert.Throws<PlaytestException>(game.Dispose).Message);
+    }
+
+    [Fact]
     public void The_check_finds_each_kind_of_gap_in_a_hidden_part_of_a_template()
     {
         var findings = new Findings();
@@ -51,6 +66,11 @@ public sealed class WorkbenchTests
         string found = string.Join('\n', findings.Lines);
         Assert.All(["Outer: Wired.needed is not set", "Inner: Wired.Row[0] is not set", "icons/nothing", "Broken/Spills", "no_such_key"], gap => Assert.Contains(gap, found));
         Assert.All(["Fits", "Inner: Wired.needed", "spare"], sound => Assert.DoesNotContain(sound, found));
+    }
+
+    sealed class Faulty : Component
+    {
+        protected override void OnStart() => throw new InvalidOperationException("Faulty fell over");
     }
 
     sealed class Wired : Component

@@ -9,6 +9,9 @@ static class Display
     /// <summary>Left to itself, SDL would fall back on a driver that runs the game unseen.</summary>
     public static void RequireVisible()
     {
+        // Desktops group windows and find their icons by class, which would otherwise be the name of the program that started us.
+        Sdl.SetEnvironment("SDL_VIDEO_X11_WMCLASS", "Thornwick", overwrite: 0);
+        Sdl.SetEnvironment("SDL_VIDEO_WAYLAND_WMCLASS", "Thornwick", overwrite: 0);
         if (NativeChatter.Muted(() => Sdl.Init(Sdl.Video)) != 0 || Sdl.VideoDriver is "offscreen" or "dummy" or "evdev")
             throw new NoGraphicsException("Thornwick cannot start because there is no display to open its window on.");
     }

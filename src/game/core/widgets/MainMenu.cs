@@ -15,6 +15,13 @@ public sealed class MainMenu : Component
 
     protected override void OnDisable() => EventManager.StopListening(GameEvents.ButtonPressed, ButtonPressed);
 
+    // The back key closes the credits, as it closes any panel on the map.
+    protected override void OnFrame()
+    {
+        if (Input.BackWentDown && creditsMenu?.IsShown == true)
+            creditsMenu.Hide();
+    }
+
     void ButtonPressed(SceneObject? button, string? name)
     {
         switch (name)
