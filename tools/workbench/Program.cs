@@ -6,6 +6,7 @@ Command[] commands =
     new("check", "", CheckCommand.Run),
     new("play", "SCRIPT [--data DIR] [--seed N]", PlayCommand.Run),
     new("gallery", "DIR [--only NAME]", GalleryCommand.Run),
+    new("campaign", "[--seed N] [--style plain|idle] [--difficulty D] [--levels N] [--data DIR]", CampaignCommand.Run),
     new("bench", "", BenchCommand.Run),
 ];
 

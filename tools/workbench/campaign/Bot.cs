@@ -1,0 +1,142 @@
+namespace Thornwick.Workbench;
+
+/// <summary>
+/// A player who acts by presses alone. What every such player does is here: find the way from the start screen to a
+/// level and back, follow the tutorial's finger, and shut what opens by itself. How to fight and what to buy is the style's.
+/// </summary>
+abstract class Bot(Playtest game)
+{
+    /// <summary>Real seconds that a move may take before the bot counts itself stuck.</summary>
+    protected const double Patience = 120;
+
+    const double Glance = 0.3;
+
+    /// <summary>The map's own buttons, which no pop-up has.</summary>
+    static readonly string[] Surprises = ["CloseBtn", "ResumeBtn", "OkBtn", "NoBtn", "LaterBtn", "SkipBtn"];
+
+    protected Playtest Game { get; } = game;
+
+    UiManager fought = null!;
+
+    protected GameProgressData Progress => Game.Progress;
+
+    /// <summary>The battle has its result: a menu says so, or the level has already been reloaded.</summary>
+    protected bool IsOver => !fought.Exists() || fought.victoryMenu.IsShown || fought.defeatMenu.IsShown;
+
+    /// <summary>Plays a level once, from the map and back to it.</summary>
+    public Battle Play(int level, string difficulty)
+    {
+        ToMap();
+        OnMap();
+        Enter(level, difficulty);
+        int stage = Progress.currentWave;
+        int starsBefore = StarsOf(level, difficulty);
+        Prepare();
+        var (won, seconds) = Fight();
+        var battle = new Battle(level, difficulty, stage, won, won ? StarsOf(level, difficulty) : 0, Math.Round(seconds, 1), Progress.currentStars);
+        Leave();
+        return battle with { Stars = Math.Max(battle.Stars, won ? starsBefore : 0) };
+    }
+
+    public int StarsOf(int level, string difficulty) =>
+        Progress.completedLevels.Find(info => info.name == SceneNames.OfLevel(level)) is not { } info ? 0
+        : difficulty switch { Difficulties.Easy => info.easy, Difficulties.Medium => info.medium, _ => info.hard };
+
+    /// <summary>What the style does on the map before it picks a level.</summary>
+    protected abstract void OnMap();
+
+    /// <summary>What the style does in the level before it presses "Battle".</summary>
+    protected abstract void Prepare();
+
+    /// <summary>What the style does every so often while the battle goes on.</summary>
+    protected abstract void Tend();
+
+    /// <summary>The first press that the style makes in a battle: "Battle", or "Replay".</summary>
+    protected virtual string Start => "BattleBtn";
+
+    protected void Glimpse() => Game.Wait(Glance);
+
+    /// <summary>Presses it if it is there to be pressed, and answers whether it was.</summary>
+    protected bool TryPress(string path)
+    {
+        if (Game.Find(path) is not { } found || !Game.CanPress(found))
+            return false;
+        Game.Press(found);
+        Glimpse();
+        return true;
+    }
+
+    /// <summary>Presses where the tutorial points, while it does; then shuts whatever stands in the way.</summary>
+    protected void ClearTheWay()
+    {
+        for (int presses = 0; presses < 40; presses++)
+        {
+            if (Game.Find("Finger") is { } finger && Playtest.PointOf(finger) is { } tip)
+            {
+                Game.Point(tip);
+                Glimpse();
+            }
+            else if (!Surprises.Any(TryPress))
+            {
+                return;
+            }
+        }
+    }
+
+    void ToMap()
+    {
+        for (double end = Game.Elapsed + Patience; Game.Scene != SceneNames.WorldMap; Glimpse())
+        {
+            if (Game.Elapsed > end)
+                throw new PlaytestException($"The bot found no way to the map from {Game.Scene}");
+            if (!TryPress("StartBtn") && !TryPress("BackBtn"))
+                ClearTheWay();
+        }
+
+        Game.Wait(1);
+        ClearTheWay();
+    }
+
+    void Enter(int level, string difficulty)
+    {
+        string banner = $"Level{level}";
+        ClearTheWay();
+        if (!TryPress(banner))
+            throw new PlaytestException($"{banner} cannot be pressed on the map");
+        TryPress($"LevelSelector/Modes/{char.ToUpperInvariant(difficulty[0])}{difficulty[1..]}");
+        if (!TryPress("LevelSelector/Play"))
+            throw new PlaytestException($"{banner} cannot be played on {difficulty}");
+        Game.UntilScene(SceneNames.OfLevel(level));
+        Game.UntilShown("BattleBtn");
+        fought = Game.Ui;
+        Game.Wait(0.5);
+        ClearTheWay();
+    }
+
+    (bool Won, double Seconds) Fight()
+    {
+        ClearTheWay();
+        if (!TryPress(Start) && !TryPress("BattleBtn"))
+            throw new PlaytestException($"The battle of {Game.Scene} cannot be started");
+        double began = Game.Run.Time.Now;
+        for (double end = Game.Elapsed + (30 * 60); !IsOver; Glimpse())
+        {
+            if (Game.Elapsed > end)
+                throw new PlaytestException($"The battle of {Game.Scene} has not ended in half an hour");
+            if (Game.Find("Finger") != null || Game.IsShown("ResumeBtn"))
+                ClearTheWay();
+            Tend();
+        }
+
+        double seconds = Game.Run.Time.Now - began;
+        return (fought.Exists() ? fought.victoryMenu.IsShown : PersistentManager.instance.isLevelVictory, seconds);
+    }
+
+    /// <summary>A result reloads the level; from there "Back" leads to the map.</summary>
+    void Leave()
+    {
+        Game.Until(() => !fought.Exists(), what: "the level to reload");
+        Game.UntilShown("BattleBtn");
+        ToMap();
+    }
+}

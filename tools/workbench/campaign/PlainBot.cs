@@ -1,0 +1,163 @@
+namespace Thornwick.Workbench;
+
+/// <summary>
+/// Plays as a sensible person would: builds on the spots that see most road and improves them, casts its spells at
+/// crowds, and between battles spends what it won on the castle, the archers, the upgrade cards and the heroes. It
+/// never buys from the store and never takes an advertisement's reward.
+/// </summary>
+sealed class PlainBot(Playtest game) : Bot(game)
+{
+    /// <summary>Gold kept back from the map's shops for the next battle's towers, which grow dearer with the stage.</summary>
+    int Reserve => 300 + (40 * Progress.currentWave);
+
+    const float SpellRadius = 1.3f;
+    const int CrowdWorthASpell = 4;
+
+    static readonly string[] Families = ["Archer", "Cannon", "Purple", "Blue", "Archer", "Purple", "Cannon", "Archer"];
+    static readonly string[] Spells = ["MeteorStorm", "StrikeStorm"];
+    static readonly string[] CardFamilies = ["arrow", "bomb", "magic", "meteor", "slow", "strike"];
+
+    Lookout? field;
+    double nextTending;
+
+    /// <summary>Set when the last battles were lost, so that the next one farms gold and experience.</summary>
+    public bool IsStuck { get; set; }
+
+    protected override string Start => IsStuck ? "ReplayBtn" : "BattleBtn";
+
+    protected override void OnMap()
+    {
+        while (Spare > 0 && (BuyKeep("CastleUpgradeBtn") || BuyKeep("ArchersUpgradeBtn") || BuyCard()))
+            ClearTheWay();
+    }
+
+    protected override void Prepare()
+    {
+        field = new Lookout(Game);
+        nextTending = 0;
+        Spend();
+    }
+
+    protected override void Tend()
+    {
+        if (Game.Run.Time.Now < nextTending)
+            return;
+        nextTending = Game.Run.Time.Now + 1;
+        foreach (var spell in Spells)
+            Cast(spell);
+        Spend();
+    }
+
+    int Spare => Progress.currentStars - Reserve;
+
+    bool BuyKeep(string button)
+    {
+        if (Game.Find($"Keep/{button[..^3]}/{button}") is not { } found || !Game.CanPress(found) || PriceNear(found) is not { } price || price > Spare)
+            return false;
+        Game.Press(found);
+        Glimpse();
+        return true;
+    }
+
+    /// <summary>The cheapest card that can be bought now, in the upgrade panel.</summary>
+    bool BuyCard()
+    {
+        if (!TryPress("UpgradesBtn"))
+            return false;
+        try
+        {
+            foreach (var card in CardFamilies.SelectMany(family => Enumerable.Range(1, 5).Select(level => $"{family}_{level}")))
+            {
+                if (!TryPress($"Upgrades/Tree/{card}") && !TryPressCard(card))
+                    continue;
+                if (Game.Find("Upgrades/Details/BuyCardBtn") is { } buy && Game.CanPress(buy) && PriceNear(buy) is { } price && price <= Spare)
+                {
+                    Game.Press(buy);
+                    Glimpse();
+                    return true;
+                }
+            }
+
+            return false;
+        }
+        finally
+        {
+            TryPress("Upgrades/CloseBtn");
+        }
+    }
+
+    bool TryPressCard(string card) => Game.FindAll($"Cards/{card}").FirstOrDefault() is { } found && Game.CanPress(found) && TryPress(Playtest.PathOf(found));
+
+    static int? PriceNear(SceneObject button) =>
+        button.GetAllInChildren<Label>().Select(label => int.TryParse(label.Text, out int price) ? price : (int?)null).FirstOrDefault(price => price != null);
+
+    void Cast(string spell)
+    {
+        if (Game.Find(spell) is not { } icon || icon.Find<UserActionIcon>() is not { myState: UserActionIcon.MyState.Active } action || Game.Mana < action.spellCost)
+            return;
+        var (middle, count) = field!.Crowd(SpellRadius);
+        if (count < CrowdWorthASpell)
+            return;
+        Game.Cast(spell, middle);
+        Glimpse();
+    }
+
+    /// <summary>Builds on the best empty spot while the family mix wants it, else improves the best tower it can afford.</summary>
+    void Spend()
+    {
+        for (int tries = 0; tries < 6 && !IsOver; tries++)
+        {
+            var spots = field!.Spots;
+            int built = spots.Count(spot => !Game.TowerOn(spot).IsEmpty);
+            var empty = spots.FirstOrDefault(spot => Game.TowerOn(spot).IsEmpty);
+            bool wantsMore = empty != null && (built < 3 || built * 2 <= spots.Count || Game.Purse > 600);
+            if (wantsMore && BuildOn(empty!, built))
+                continue;
+            if (!spots.Where(spot => !Game.TowerOn(spot).IsEmpty).Any(Improve) && !(empty != null && BuildOn(empty, built)))
+                return;
+        }
+    }
+
+    bool BuildOn(string spot, int built)
+    {
+        var offers = Offers(spot);
+        var choice = Families.Skip(built % Families.Length).Concat(Families)
+            .Select(family => offers.Find(offer => offer.towerTemplate.Name == $"L1{family}"))
+            .FirstOrDefault(offer => offer is { IsAllowed: true } && offer.Cost <= Game.Purse);
+        return Take(spot, choice);
+    }
+
+    bool Improve(string spot)
+    {
+        var offer = Offers(spot).Find(offer => offer.IsAllowed && offer.Cost <= Game.Purse);
+        return Take(spot, offer);
+    }
+
+    /// <summary>Opens the spot's ring and reads what it offers.</summary>
+    List<TowerActionBuild> Offers(string spot)
+    {
+        Game.Press(spot);
+        Game.Wait(0.15);
+        return [.. Game.TowerOn(spot).getGetCurrentActions().OfType<TowerActionBuild>()];
+    }
+
+    /// <summary>Two presses on the offer build it; without one, a press on the spot shuts its ring.</summary>
+    bool Take(string spot, TowerActionBuild? offer)
+    {
+        // A ring by the edge of the view can reach past it, where no finger can press.
+        if (offer == null || Playtest.PointOf(offer.Owner) == null)
+        {
+            if (Game.TowerOn(spot).IsRingShown)
+                Game.Press(spot);
+            return false;
+        }
+
+        int purse = Game.Purse;
+        Game.Press(offer.Owner);
+        if (Playtest.PointOf(offer.Owner) == null)
+            return false;
+        Game.Press(offer.Owner);
+        Glimpse();
+        return Game.Purse < purse;
+    }
+}
