@@ -5,7 +5,7 @@ static class CollectionCard
 {
     public const float Width = 1340;
     const float Height = 176;
-    const float Piece = 84, Gap = 10, ItemsX = -318, ItemsY = -18;
+    const float Piece = 78, Gap = 8, ItemsX = -318, ItemsY = -18;
 
     public static SceneObject Build(MapHub hub, ThemedCollection themed)
     {
@@ -13,7 +13,7 @@ static class CollectionCard
         var final = Item(themed.Final, 112).At(146, ItemsY);
         var bonus = Item(themed.BonusName, 88).With(Tag($"x{themed.BonusCount.ToText()}", 66).At(22, -40)).At(326, ItemsY);
         var combine = Kit.Button("CombineBtn", "collection_combine", Hue.Green, 220, 70).At(532, ItemsY);
-        var items = Kit.Row("Items", Gap, [.. themed.Pieces.Select(row => Item(row[0], Piece)), .. themed.Chargers.Select(Charger)]).At(ItemsX, ItemsY);
+        var items = Kit.Row("Items", Gap + 8, [.. themed.Pieces.Select(row => Item(row[0], Piece)), .. themed.Chargers.Select(Charger)]).At(ItemsX, ItemsY);
         items.With(new CollectionDesc
         {
             collectionInfo = hub.Collections,

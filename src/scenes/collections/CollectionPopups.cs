@@ -4,21 +4,21 @@ namespace Thornwick.Scenes;
 static class CollectionPopups
 {
     const int FrameOrder = 32;
-    const float Width = 860, Height = 560;
+    const float Width = 860, Height = 600;
     const float Tile = 76;
 
     public static CollectionFrames Build(MapHub hub)
     {
         var piece = Frame(hub, "CollectionInfoFrame", Height, out var pieceFrame, out var pieceName);
         piece.With(
-            Picture(out var pieceImage).At(-250, 70),
+            Picture(out var pieceImage).At(-250, 80),
             Kit.Ink("Description", "", 25, 440, 70).At(150, 150).Its(out Label pieceDesc),
             ItemDialogs.CountPlank(out var pieceCount).At(150, 80),
             Kit.Ink("FindIn", "", 22, 440, 110, Align.Start).At(150, -16).Its(out Label findIn),
-            Kit.Image("Pieces", "ui/inset", 560, 104).At(-36, -146).With(
+            Kit.Image("Pieces", "ui/inset", 560, 104).At(-36, -134).With(
                 Kit.Ink("Collection", "", 20, 150, 60).Coloured(Palette.Rust).At(-196, 0).Its(out Label collection),
                 Kit.Row("Tiles", 8, Enumerable.Range(0, 5).Select(PieceTile)).At(76, 0).As(out var tiles)),
-            Buttons(out var pieceOk, out var pieceHint).At(0, -226));
+            Buttons(out var pieceOk, out var pieceHint).At(0, -240));
 
         var charger = Frame(hub, "ChargerInfoFrame", Height - 90, out var chargerFrame, out var chargerName);
         charger.With(
@@ -57,7 +57,7 @@ static class CollectionPopups
 
         // The hint shows on the map, so whatever covers the map goes.
         foreach (var hint in (ReadOnlySpan<SceneObject>)[pieceHint, chargerHint])
-            hint.OnClick(hub.CloseEverything);
+            hint.OnClick(hub.CloseEverything).OnClick(frames.PressHint);
         return frames;
     }
 

@@ -11,6 +11,7 @@ public sealed partial class CollectionDesc
         if (isLevelSelectorOrVictory)
             btnClickAudioSource?.Play();
 
+        frames.opener = this;
         string name = ItemName(button);
         var picture = button.Get<Image>().Picture;
         if (CollectionItems.IsCharger(name))

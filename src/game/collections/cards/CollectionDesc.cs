@@ -43,8 +43,6 @@ public sealed partial class CollectionDesc : Component
 
     public void numerateCollectionItem()
     {
-        Wire(frames.hintBtn, onHintBtnClicked);
-        Wire(frames.chargerHintBtn, onHintBtnClicked);
         foreach (var item in ItemButtons())
         {
             removeDimFromItem(item);

@@ -27,7 +27,12 @@ public sealed class CollectionFrames : Component
     /// <summary>How long the hint stays after its last press, in seconds of game time.</summary>
     public float hintSeconds = 4;
 
+    /// <summary>The strip whose item the popups tell of; the hint buttons act for it.</summary>
+    public CollectionDesc? opener;
+
     Routine? pendingHide;
+
+    public void PressHint() => opener?.onHintBtnClicked();
 
     /// <summary>Shows the hint at one of the places, and hides it a while after the last press.</summary>
     public void ShowHint(IReadOnlyList<Vector2> places)

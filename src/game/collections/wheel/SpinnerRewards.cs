@@ -137,14 +137,17 @@ public sealed partial class SpinnerRewards : Component
         (oneSpinBtn, multiSpinBtn) = (spinnerButtons[0], spinnerButtons[1]);
         (okReward, repeatSpinReward) = (spinnerRewardButtons[0], spinnerRewardButtons[1]);
         numOfRewards = spinner[0].Children.Count;
+        setMultiButtons(-180);
         populateRewards();
     }
 
     protected override void OnEnable()
     {
-        currentStars.Text = starCounter.Text;
         if (Shared<IAPManager>.Live is { } purchases)
             purchases.starSpinnerCounter = currentStars;
+
+        // While the wheel turns, the price is off the counter but not yet off the save.
+        currentStars.Text = starCounter.Text;
     }
 
     protected override void OnDisable() => backBtnHandler.Enabled = true;
