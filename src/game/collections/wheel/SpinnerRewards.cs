@@ -45,7 +45,7 @@ public sealed partial class SpinnerRewards : Component
     public required Label currentStars;
     public SoundSource? prizeWheelAudio, prizeVictoryAudio;
 
-    public CollectionInfo collectionInfo = null!;
+    CollectionInfo collectionInfo = null!;
     public List<Picture> randomSprites = [];
     public int randomReward;
     public bool isSpinnerActive, isSpinnerProgress, isMultiSpinActive;
