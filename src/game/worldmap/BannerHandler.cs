@@ -16,6 +16,8 @@ public sealed class BannerHandler : Component
     public required SceneObject substrateBg;
     public required NumerateAllButtons buttonSearch;
 
+    const int FirstBattleStep = 1;
+
     static GameProgressData progress => DataManager.instance.progress;
 
     /// <summary>The name of its level's scene.</summary>
@@ -73,6 +75,8 @@ public sealed class BannerHandler : Component
         levelSelector.ShowStars(slot => Results().Any(result => result.Fills(slot)));
         ShowDifficulty();
         levelSelector.Open();
+        if (progress.tutorialStep == FirstBattleStep)
+            levelSelector.LockDrops();
 
         buttonSearch.sceneName = getBannerName();
         buttonSearch.bannerHandler = this;

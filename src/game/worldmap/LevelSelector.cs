@@ -53,6 +53,13 @@ public sealed class LevelSelector : Component
         }
     }
 
+    /// <summary>Leaves the drops to be looked at and not pressed, as in the first battle's lesson.</summary>
+    public void LockDrops()
+    {
+        foreach (var tile in collectionPopulate.Children)
+            tile[DropPictureChild].Get<Button>().Interactable = false;
+    }
+
     void SetOpen(bool isOpen)
     {
         Owner.SetActive(isOpen);

@@ -23,10 +23,12 @@ static class CollectionCard
             chargerCombineItem = bonus,
             combineBtn = combine,
             combineAudio = items.Add(new SoundSource { Clip = Assets.Sound("ui/combine") }),
+            readyMark = Showpieces.Highlight(Width - 8, Height - 8),
         }.As(out var card));
 
         return Kit.Image(themed.Name, "ui/card", Width, Height).With(
             Kit.Row("Slots", Gap, slots.Select(_ => Kit.Image("Slot", "ui/slot", Piece + 8, Piece + 8))).At(ItemsX, ItemsY),
+            card.readyMark,
             items,
             Kit.Ink("Name", "", 30, 640).At(ItemsX, 60).Its(out Label name),
             Kit.Ink("Pays", "", 21, 300).Says("collection_pays").Coloured(Palette.Rust).At(236, 60),

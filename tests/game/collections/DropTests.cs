@@ -24,6 +24,25 @@ public class DropTests
         Assert.Equal(5, game.Get("CollectionPopulate").Children.Count);
     }
 
+    [Fact]
+    public void A_long_strip_is_paged_and_its_marks_follow_the_scroll()
+    {
+        using var game = Playtest.OnMap(levelsWon: 1);
+        game.Open("Level1");
+        var strip = game.Get<LevelSelector>().levelRewardItems!;
+        game.Get<BannerHandler>().populateCollectionItems(game.Get<CollectionInfo>().collectionItems.Take(23));
+        strip.setDifficultyRewards();
+        game.Frame();
+
+        bool[] Current() => [.. game.Get("PageMarks").Children.Where(mark => mark.IsActive).Select(mark => mark[0].IsActive)];
+        Assert.Equal((23, 3), (strip.numberOfRewardItems, strip.numOfPages));
+        Assert.Equal([true, false, false], Current());
+
+        strip.scrollRect!.Position = 1;
+        game.Frame();
+        Assert.Equal([false, false, true], Current());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -18,6 +18,17 @@ sealed class CollectionsChapter : IChapter
         Shot("wheel-at-rest", ["WheelBtn", "SpinBtn"], game => game.Wait(3.7));
         Shot("wheel-prize", ["WheelBtn", "SpinBtn"], game => game.Wait(4.4));
 
+        gallery.Shot("collections-victory", game =>
+        {
+            game.Enter(SceneNames.OfLevel(13));
+            game.Wait(1);
+            game.Press("BattleBtn");
+            game.Wait(5);
+            game.Ui.GoToVictoryMenu();
+            game.UntilResult();
+            game.Wait(0.7);
+        }, Collector);
+
         void Shot(string name, string[] presses, Action<Playtest>? then = null) => gallery.Shot($"collections-{name}", game =>
         {
             game.EnterMap();

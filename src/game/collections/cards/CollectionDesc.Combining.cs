@@ -5,22 +5,16 @@ public sealed partial class CollectionDesc
 {
     const int NoticeTextChild = 1;
 
+    /// <summary>Shown while the card can be combined.</summary>
+    public SceneObject? readyMark;
+
     public void onCombineBtnClick()
     {
-        List<(string Name, int Needed)> asked = [];
-        foreach (var item in Owner.Children)
+        if (Asked() is not { } asked)
         {
-            string name = ItemName(item);
-            int needed = CollectionItems.IsCharger(name) ? Needed(item) : 1;
-            name = CollectionItems.SavedName(name);
-            if (collectionInfo.getCollectionCount(name) < needed)
-            {
-                frames.collectionNotCompleted.Owner[NoticeTextChild].GetInChildren<Label>().Text = Text("collection_not_completed");
-                frames.collectionNotCompleted.Open();
-                return;
-            }
-
-            asked.Add((name, needed));
+            frames.collectionNotCompleted.Owner[NoticeTextChild].GetInChildren<Label>().Text = Text("collection_not_completed");
+            frames.collectionNotCompleted.Open();
+            return;
         }
 
         var saved = progress.collectionItems;
@@ -67,6 +61,24 @@ public sealed partial class CollectionDesc
         DataManager.instance.SaveGameProgress();
         foreach (var card in Scenes.FindAll<CollectionDesc>())
             card.numerateCollectionItem();
+    }
+
+    /// <summary>What combining takes, item by item in the card's order; none while the player lacks any of it.</summary>
+    List<(string Name, int Needed)>? Asked()
+    {
+        List<(string Name, int Needed)> asked = [];
+        foreach (var item in Owner.Children)
+        {
+            string name = ItemName(item);
+            int needed = CollectionItems.IsCharger(name) ? Needed(item) : 1;
+            name = CollectionItems.SavedName(name);
+            if (collectionInfo.getCollectionCount(name) < needed)
+                return null;
+
+            asked.Add((name, needed));
+        }
+
+        return asked;
     }
 
     /// <summary>Adds to a consumable's saved count. The caller saves.</summary>

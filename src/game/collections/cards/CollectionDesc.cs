@@ -60,6 +60,7 @@ public sealed partial class CollectionDesc : Component
 
         if (combineBtn != null)
             Wire(combineBtn, onCombineBtnClick);
+        readyMark?.SetActive(Asked() != null);
     }
 
     /// <summary>Veils an item that the player lacks, and writes a charger's count.</summary>

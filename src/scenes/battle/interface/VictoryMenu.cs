@@ -19,7 +19,7 @@ static class VictoryMenu
     {
         ui.collectionRewards = new CollectionVictoryRewards
         {
-            collectionItemTemplate = Kit.Image("Drop", "ui/slot", 78, 78).With(Kit.Image("Item", null, 64, 64), Kit.Badge("Badge", "x1").At(30, 30)),
+            collectionItemTemplate = Kit.Image("Drop", "ui/slot", 78, 78).With(Kit.Image("Item", null, 64, 64), Kit.Badge("Badge", "x1").At(30, 30)).PopsUp(),
         };
         ui.collectionInfo = new CollectionInfo { collectionItems = CollectionPictures.Drawn() };
         return Kit.Group(
