@@ -67,6 +67,15 @@ public class DropTests
         var saved = game.Saved;
         foreach (string item in shown)
             Assert.InRange(saved.CollectionItemCount(CollectionItems.SavedName(item)), 1, 3);
+
+        // Back on the map, its own holder takes the candidates again.
+        game.UntilReloaded();
+        game.Press("BackBtn");
+        game.UntilScene("WorldMap");
+        game.Wait(1);
+        game.Open("Level1");
+        Assert.Equal(5, CollectionVictoryRewards.instance!.collectionSprites.Count);
+        Assert.True(CollectionVictoryRewards.instance.Owner.IsShown);
     }
 
     [Fact]

@@ -99,6 +99,9 @@ public sealed class CollectionVictoryRewards : Component
 
     protected override void OnCreate() => Shared<CollectionVictoryRewards>.TryClaim(this);
 
+    // The holder of the scene that is being left may still have been there when this one was made.
+    protected override void OnStart() => Shared<CollectionVictoryRewards>.TryClaim(this);
+
     SceneObject Tile(SceneObject strip, Picture pick)
     {
         var tile = collectionItemTemplate!.Instantiate(strip);
