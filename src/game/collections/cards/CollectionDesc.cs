@@ -96,7 +96,8 @@ public sealed partial class CollectionDesc : Component
 
     protected override void OnEnable()
     {
-        if (Scenes.Active.Name == SceneNames.WorldMap)
+        // Cards come and go as the list scrolls, so the search is made once.
+        if (starCounter?.Owner.Exists() != true && Scenes.Active.Name == SceneNames.WorldMap)
             starCounter = Scenes.FindTagged(Tags.StarCounter)?.Find<Label>();
         numerateCollectionItem();
         if (scrollRect != null)
