@@ -78,20 +78,37 @@ public class WheelTests
     [Fact]
     public void A_series_that_runs_out_of_gold_ends_and_the_next_one_starts_afresh()
     {
-        using var game = Playtest.OnMap(progress => progress.currentStars = 2400, seed: 3);
+        using var game = Playtest.OnMap(progress => progress.currentStars = 2400);
         game.Open("WheelBtn");
+        var wheel = game.Get<SpinnerRewards>();
         game.Press("SpinX10Btn");
-        int spins = 0;
-        while (!game.IsShown("NotEnoughCoins"))
+        int prizes = Series(game, wheel);
+
+        // It needs 2400 to start, so it runs out after eight spins unless the wheel paid gold on the way.
+        bool ranOut = game.IsShown("NotEnoughCoins");
+        Assert.InRange(prizes, 8, 10);
+        Assert.True(ranOut ? prizes < 10 && game.Saved.currentStars < SpinnerRewards.SpinPrice : prizes == 10);
+        Assert.Equal(0, wheel.numOfSpins);
+
+        if (ranOut)
+            game.Press("NotEnoughCoins/Window/OkBtn");
+        game.Get<IAPManager>().CreditGold(100_000);
+        game.Press("SpinX10Btn");
+        Assert.Equal(10, Series(game, wheel));
+    }
+
+    /// <summary>Takes each prize of a series as it comes, and counts them.</summary>
+    static int Series(Playtest game, SpinnerRewards wheel)
+    {
+        int prizes = 0;
+        while (wheel.isMultiSpinActive)
         {
             game.UntilShown("SpinnerReward");
-            spins++;
+            prizes++;
             game.Wait(0.3);
             game.Press("SpinnerReward/Window/Buttons/OkBtn");
         }
 
-        Assert.InRange(spins, 8, 10);
-        Assert.Equal(0, game.Get<SpinnerRewards>().numOfSpins);
-        Assert.False(game.Get<SpinnerRewards>().isMultiSpinActive);
+        return prizes;
     }
 }
