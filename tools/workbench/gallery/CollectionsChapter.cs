@@ -7,6 +7,11 @@ sealed class CollectionsChapter : IChapter
     {
         Shot("panel", ["CollectionsBtn"]);
         Shot("panel-scrolled", ["CollectionsBtn"], game => game.Wheel(new(800, 450), -14));
+        Shot("panel-adventure", ["CollectionsBtn"], game =>
+        {
+            game.Get("CardsView").Get<ScrollView>().Position = 0.34f;
+            game.Wait(1);
+        });
         Shot("piece", ["CollectionsBtn", "Garden Tendering/Items/Red Rose"]);
         Shot("charger", ["CollectionsBtn", "Garden Tendering/Items/Bell Gift Charger"]);
         Shot("final", ["CollectionsBtn", "Garden Tendering/Young Tree"]);
