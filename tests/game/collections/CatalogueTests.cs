@@ -55,18 +55,24 @@ public class CatalogueTests
     }
 
     [Fact]
-    public void Every_item_of_a_difficulty_that_is_drawn_has_a_picture_of_its_own()
+    public void Every_collection_that_is_drawn_has_a_picture_of_its_own_for_each_item()
     {
         using var game = Playtest.OnMap();
         var pictures = game.Run.Assets.Pictures;
+        bool IsDrawn(string item) => pictures.ContainsKey(CollectionItems.PictureOf(item));
+
+        // A collection is drawn as a whole, and the easy ones all are; "./dev check" names whatever is still to come.
         foreach (var (difficulty, table) in Tables.ByDifficulty)
         {
-            var items = CollectionPictures.ItemsOf(table).ToList();
-            var drawn = items.Where(item => pictures.ContainsKey(CollectionItems.PictureOf(item))).ToList();
+            foreach (var themed in table.Collections)
+            {
+                string[] items = [.. themed.Pieces.Select(row => row[0]), themed.Final];
+                if (difficulty == Difficulties.Easy || items.Any(IsDrawn))
+                    Assert.All(items, item => Assert.True(IsDrawn(item), $"{themed.Name}: {item}"));
+            }
 
-            // A difficulty whose drawings have come in must have them all; easy has always been drawn.
-            if (difficulty == Difficulties.Easy || drawn.Count > 0)
-                Assert.Equal(items, drawn);
+            if (difficulty == Difficulties.Easy)
+                Assert.All(table.Chargers, row => Assert.True(IsDrawn(row[0]), row[0]));
         }
 
         var inFolder = pictures.Keys.Where(name => name.StartsWith(CollectionItems.PictureFolder, StringComparison.Ordinal)).ToList();
