@@ -10,10 +10,13 @@ public sealed class BannerHandler : Component
     public required string levelTowersEasy, levelTowersMedium, levelTowersHard;
 
     public required LevelSelector levelSelector;
+    public required CollectionInfo collectionInfo;
 
     /// <summary>The shade behind any other panel.</summary>
     public required SceneObject substrateBg;
     public required NumerateAllButtons buttonSearch;
+
+    const int FirstBattleStep = 1;
 
     static GameProgressData progress => DataManager.instance.progress;
 
@@ -51,6 +54,9 @@ public sealed class BannerHandler : Component
     /// <summary>Fills the selector's row of the things that the level can drop.</summary>
     public void populateCollectionItems(IEnumerable<Picture> pictures) => levelSelector.ShowDrops(pictures);
 
+    /// <summary>Fills the row with what the level drops at the chosen difficulty.</summary>
+    public void ShowDrops() => populateCollectionItems(collectionInfo.getCollectionSprites(Owner.Name));
+
     protected override void OnStart() => Owner.Get<Button>().AddHandler(BannerHandle);
 
     IEnumerable<LevelInfo> Results() => progress.completedLevels.Where(result => result.name == getBannerName());
@@ -61,6 +67,7 @@ public sealed class BannerHandler : Component
             return;
 
         progress.selectedDifficulty = Difficulties.Easy;
+        ShowDrops();
         levelSelector.lvlTitle.Text = TranslatorManager.Fields[levelTitle];
         levelSelector.lvlDesc.Text = TranslatorManager.Fields[levelDesc];
         levelSelector.lvlSelectThumb.Picture = levelThumb;
@@ -68,6 +75,8 @@ public sealed class BannerHandler : Component
         levelSelector.ShowStars(slot => Results().Any(result => result.Fills(slot)));
         ShowDifficulty();
         levelSelector.Open();
+        if (progress.tutorialStep == FirstBattleStep)
+            levelSelector.LockDrops();
 
         buttonSearch.sceneName = getBannerName();
         buttonSearch.bannerHandler = this;

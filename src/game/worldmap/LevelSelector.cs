@@ -35,12 +35,29 @@ public sealed class LevelSelector : Component
             mode[LockChild].SetActive(!isUnlocked(mode.Name));
     }
 
+    /// <summary>The strip of drops, which tells of an item when it is pressed.</summary>
+    public CollectionDesc? levelRewardItems;
+
+    /// <summary>Shows what the level can drop, and hands the same candidates to the victory.</summary>
     public void ShowDrops(IEnumerable<Picture> pictures)
     {
+        List<Picture> candidates = [];
+        if (CollectionVictoryRewards.instance is { } victory)
+            victory.collectionSprites = candidates;
         foreach (var item in collectionPopulate.Children)
             item.Hide();
         foreach (var picture in pictures)
+        {
+            candidates.Add(picture);
             collectionItemTemplate.Instantiate(collectionPopulate)[DropPictureChild].Get<Image>().Picture = picture;
+        }
+    }
+
+    /// <summary>Leaves the drops to be looked at and not pressed, as in the first battle's lesson.</summary>
+    public void LockDrops()
+    {
+        foreach (var tile in collectionPopulate.Children)
+            tile[DropPictureChild].Get<Button>().Interactable = false;
     }
 
     void SetOpen(bool isOpen)

@@ -35,6 +35,8 @@ public sealed partial class NumerateAllButtons
 
         progress.selectedDifficulty = pressed.Name.ToLowerInvariant();
         bannerHandler.ShowDifficulty();
+        bannerHandler.ShowDrops();
+        bannerHandler.levelSelector.levelRewardItems?.setDifficultyRewards();
         foreach (var mode in noScale)
         {
             if (mode.Find<Animator>() is { } animator && (animator.State.Tag == Up) != (mode == pressed))

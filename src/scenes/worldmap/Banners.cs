@@ -20,6 +20,7 @@ static class Banners
         }
 
         hub.Overview.collectionItemHint = Kit.Group("CollectionItemHint", Kit.Image("Arrow", "ui/hint-arrow").At(0, -44).Bobs(22, 0.7f)).Hidden();
+        hub.CollectionFrames.collectionItemHint = hub.Overview.collectionItemHint;
         return Kit.WorldCanvas("BannerCanvas", 0, markers, Kit.Group("Banners", hub.Overview.banners), hub.Overview.collectionItemHint)
             .Tagged(Tags.BannerCanvas);
     }
@@ -48,6 +49,7 @@ static class Banners
         levelTowersMedium = Towers(level, Difficulties.Medium),
         levelTowersHard = Towers(level, Difficulties.Hard),
         levelSelector = hub.Selector,
+        collectionInfo = hub.Collections,
         substrateBg = hub.Shade,
         buttonSearch = hub.Dispatcher,
     };

@@ -19,6 +19,9 @@ sealed class MapHub
         GoldShop = goldShop;
         Selector = new LevelSelector { topGui = TopBar, bottomGui = BottomBar, cameraMover = CameraMover };
         ItemPopup = ItemDialogs.Popup(this);
+        Collections = new CollectionInfo { collectionItems = CollectionPictures.Drawn() };
+        Managers.With(Collections, new CollectionVictoryRewards());
+        CollectionFrames = CollectionPopups.Build(this);
         OfflineNotice = ItemDialogs.Notice(this, "NotConnected", "notice_offline_title", "offline");
         Coins = FlyingCoins.AddTo(this);
     }
@@ -34,6 +37,10 @@ sealed class MapHub
 
     /// <summary>The plus beside the gold. Whatever costs too much presses it.</summary>
     public Button GoldShop { get; }
+
+    /// <summary>The catalogue of collection items, and the popups that tell of one.</summary>
+    public CollectionInfo Collections { get; }
+    public CollectionFrames CollectionFrames { get; }
 
     /// <summary>Tells of a consumable or a talisman, over any panel.</summary>
     public ItemPopup ItemPopup { get; }
@@ -84,6 +91,14 @@ sealed class MapHub
         opener?.OnClick(panel.Open);
         ClosesOnBack(closeButton.OnClick(panel.Close));
         return panel;
+    }
+
+    /// <summary>Closes every panel and pop-up, and the level selector, so that the map can be seen.</summary>
+    public void CloseEverything()
+    {
+        foreach (var panel in Run.Current.Scenes.FindAll<MapPanel>())
+            panel.Close();
+        Selector.Close();
     }
 
     /// <summary>Has the back key press this button while it shows. The last one added is pressed first, so add a pop-up's after its panel's.</summary>

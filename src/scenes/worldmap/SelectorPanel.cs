@@ -7,6 +7,8 @@ static class SelectorPanel
     const float Height = 700;
     const float Left = -236;
     const float Right = 268;
+    const float DropTile = 72;
+    const int DropsPerPage = 11;
 
     static readonly AnimationState Raised = new(Pose("Raised", scale: 1.12f, lit: 1), NumerateAllButtons.Up) { Tag = NumerateAllButtons.Up };
     static readonly AnimationState Lowered = new(Pose("Lowered", scale: 0.92f, lit: 0), NumerateAllButtons.Down);
@@ -22,7 +24,8 @@ static class SelectorPanel
             Mode(MapButtons.Medium, "swords", Hue.Blue, StartsLowered),
             Mode(MapButtons.Hard, "skull", Hue.Red, StartsLowered).At(140, 0)).At(Right, 165);
         hub.Dispatcher.noScale.AddRange(selector.modes.Children);
-        selector.collectionItemTemplate = Kit.Image("Drop", "ui/slot", 72, 72).With(Kit.Image("Item", null, 60, 60).Pressable());
+        selector.collectionItemTemplate = Kit.Image("Drop", "ui/slot", DropTile, DropTile)
+            .With(Kit.Image("Item", null, DropTile - 12, DropTile - 12).Pressable().Set<Button>(button => button.Sound = null));
 
         return Kit.Group(
             "LevelSelector",
@@ -31,9 +34,31 @@ static class SelectorPanel
             Kit.Group("Result", LevelPictures.Stars().As(out selector.starSlots)).At(Left, -12),
             Kit.Group("Heading", Heading(hub)),
             selector.modes,
-            Kit.Group("Drops", Kit.Row("CollectionPopulate", 6).As(out selector.collectionPopulate)).At(0, -216),
+            Drops(hub).At(0, -216),
             Kit.Button(MapButtons.Play, "level_selector_play", Hue.Green, 320, 96).At(0, (-Height / 2) + 14).Dispatched())
             .PopsUp().Sounds("ui/open").Hidden();
+    }
+
+    /// <summary>The drops in a strip that pages when it is long, with its page marks at the end of its heading.</summary>
+    static SceneObject Drops(MapHub hub)
+    {
+        const float Gap = 8;
+        var strip = Kit.Row("CollectionPopulate", Gap).As(out hub.Selector.collectionPopulate);
+        var view = Kit.Scroll("DropsView", (DropsPerPage * (DropTile + Gap)) - Gap, DropTile + 6, strip, isVertical: false);
+        var marks = Kit.Row("PageMarks", 8, Enumerable.Range(1, CollectionDesc.Marks).Select(
+            page => Kit.Group($"Page{page}", Kit.Image("Current", "ui/dot-on", 18, 18), Kit.Image("Other", "ui/dot-off", 14, 14)).Sized(18, 18)));
+        hub.Selector.levelRewardItems = strip.Add(new CollectionDesc
+        {
+            isLevelSelectorOrVictory = true,
+            collectionInfo = hub.Collections,
+            loadBanners = hub.Overview,
+            frames = hub.CollectionFrames,
+            btnClickAudioSource = strip.Add(new SoundSource { Clip = Assets.Sound("ui/click") }),
+            scrollRect = view.Get<ScrollView>(),
+            pageScroll = marks,
+            rewardsPerPage = DropsPerPage,
+        });
+        return Kit.Group("Drops", view, marks.At(400, 64));
     }
 
     static SceneObject Board(LevelSelector selector) => Kit.Group(

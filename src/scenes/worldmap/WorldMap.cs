@@ -16,6 +16,8 @@ static class WorldMap
         DailyCalendar.AddTo,
         MapCharger.AddTo,
         MapBackpack.AddTo,
+        CollectionsPanel.AddTo,
+        PrizeWheel.AddTo,
         ThanksPanel.AddTo,
     ];
 

@@ -11,6 +11,11 @@ public sealed partial class UiManager
     public Button continueButton = null!;
     public Label continuePriceTxt = null!;
 
+    /// <summary>The items that a victory turns up, on the victory menu and on the advertisement's bonus.</summary>
+    public CollectionVictoryRewards collectionRewards = null!;
+    public CollectionInfo collectionInfo = null!;
+    public SceneObject collectionPopulate = null!, collectionPopulateAd = null!;
+
     /// <summary>Only the first result counts: the last enemy can take the last life and fall a moment later.</summary>
     bool hasResult;
 
@@ -53,10 +58,18 @@ public sealed partial class UiManager
         Progress.lastCompletedLevel = Scenes.Active.Name + Progress.selectedDifficulty;
         DataManager.instance.SaveGameProgress();
         PersistentManager.instance.isLevelVictory = true;
+        ShowDrops();
 
         victoryRating.Show(stars, Progress.selectedDifficulty);
         starsRewardAd.Number = rewardStars;
         ShowResult(victoryMenu, victoryClip);
+    }
+
+    /// <summary>Draws from what this level drops at its difficulty, however it was entered, and keeps what was drawn.</summary>
+    void ShowDrops()
+    {
+        collectionRewards.collectionSprites = [.. collectionInfo.getCollectionSprites(Scenes.Active.Name.TrimEnd('_'))];
+        collectionRewards.displayRewards(collectionPopulate, collectionPopulateAd);
     }
 
     IEnumerator<Wait> DefeatRoutine()

@@ -11,7 +11,24 @@ static class VictoryMenu
             Kit.Ribbon("victory_title", 400).Scaled(1.7f).At(0, 258),
             Rating(ui).At(0, 84),
             Bounty(ui).At(-140, -62),
-            AdOffers.DoubleReward(ui).At(140, -64))).Hidden().As(out ui.victoryMenu);
+            AdOffers.DoubleReward(ui).At(140, -64),
+            Drops(ui).At(0, -176))).Hidden().As(out ui.victoryMenu);
+
+    /// <summary>The collection items that the victory turned up. The same tiles wait, unseen, for the advertisement's bonus.</summary>
+    static SceneObject Drops(UiManager ui)
+    {
+        ui.collectionRewards = new CollectionVictoryRewards
+        {
+            collectionItemTemplate = Kit.Image("Drop", "ui/slot", 78, 78).With(Kit.Image("Item", null, 64, 64), Kit.Badge("Badge", "x1").At(30, 30)).PopsUp(),
+        };
+        ui.collectionInfo = new CollectionInfo { collectionItems = CollectionPictures.Drawn() };
+        return Kit.Group(
+            "Drops",
+            ui.collectionRewards,
+            ui.collectionInfo,
+            Kit.Row("CollectionPopulate", 8).As(out ui.collectionPopulate),
+            Kit.Row("CollectionPopulateAd", 8).As(out ui.collectionPopulateAd).Hidden());
+    }
 
     static SceneObject Rating(UiManager ui)
     {
