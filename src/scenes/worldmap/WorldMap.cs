@@ -17,6 +17,12 @@ static class WorldMap
         MapCharger.AddTo,
         MapBackpack.AddTo,
         ThanksPanel.AddTo,
+        ShopPanel.AddTo,
+        StorePanels.AddTo,
+        OfferPopUps.AddTo,
+        AdButton.AddTo,
+        RatePrompt.AddTo,
+        MapReminders.AddTo,
     ];
 
     public static IEnumerable<SceneObject> Build()
