@@ -85,7 +85,7 @@ static class ShopPanel
 
     static SceneObject Tab(string name, string captionKey, bool isHere)
     {
-        var tab = Kit.Button(name, captionKey, isHere ? Hue.Gold : Hue.Wood, 250, 64);
+        var tab = Kit.Button(name, captionKey, isHere ? Hue.Gold : Hue.Blue, 250, 64);
         if (isHere)
             tab.Get<Button>().Interactable = false;
         return tab;
