@@ -42,7 +42,7 @@ public sealed class DesktopAds : IAdService
             Kit.Image("Scene", "title/scene", Screen.Width, Screen.Height).Solid(),
             Kit.Image("Logo", "title/logo").At(0, 150).Pulses(1.03f, 2.4f),
             Kit.Image("Tag", "ui/tooltip", 250, 50).At(-660, 405).With(Kit.Label("Text", texts["ad_card_tag"], 22, 220)),
-            Kit.Image("Pitch", "ui/tooltip", 900, 120).At(0, -150).With(Kit.Label("Text", texts["ad_card_pitch"], 30, 860)),
+            Kit.Image("Pitch", "ui/tooltip", 760, 96).At(0, -330).With(Kit.Label("Text", texts["ad_card_pitch"], 30, 860)),
             Kit.Disc("Countdown", Hue.Wood, 92).At(730, 385).With(Kit.Label("Seconds", "", 40, 80).Its(out Label seconds)),
             Kit.Button("SkipBtn", null, Hue.Blue, 220, 72).At(660, -380).OnClick(Skip).Do(button => button[0].Get<Label>().Text = texts["ad_card_skip"]),
             Kit.Group("Clock", new CardCountdown { seconds = seconds, Left = CardSeconds, done = () => sheet.Close(() => end(AdCompletion.Completed)) }),

@@ -18,13 +18,11 @@ static class AdButton
             Kit.Label("Reward", "", 30, 150, Align.Start).Coloured(Palette.Gold).At(10, 14).Its(out Label rewardText),
             Kit.Label("Before", "", 19, 150, Align.Start).At(-20, -20).Its(out Label before)).Animated(Rise).Hidden();
 
-        var button = Kit.Image("AdsBtn", "ui/plank", 280, 84).Pressable().With(
-            Kit.Label("State", "", 32, 60).At(96, 2),
-            Kit.Group(
-                "Offer",
-                Kit.Disc("Disc", Hue.Orange, 70).At(-96, 0).With(Kit.Icon("video", 42)),
-                Kit.Icon("coin", 34).At(-26, 0),
-                Kit.Label("Amount", $"+{reward.ToText()}", 30, 110, Align.Start).Coloured(Palette.Gold).At(50, 2)).As(out var offer).Pulses(1.04f, 1.6f),
+        // Its first child says "X" while there is no advertisement, and the video icon stands in its place when there is one.
+        var button = Kit.Disc("AdsBtn", Hue.Orange, 84).Pressable().With(
+            Kit.Label("State", "", 44, 70).Coloured(Palette.Cream).At(0, 2),
+            Kit.Icon("video", 50).Named("Video").As(out var offer).Pulses(1.08f, 1.6f),
+            Kit.PriceTag("Reward", $"+{reward.ToText()}", width: 96).At(0, -46),
             receipt,
             new SoundSource { Clip = Assets.Sound("ui/coins") });
         button.With(new AdsManager { reward = reward, adsIcon = offer, receipt = receipt, currentStarsText = before, rewardText = rewardText }.As(out var manager));

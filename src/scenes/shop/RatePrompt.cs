@@ -10,17 +10,17 @@ static class RatePrompt
     {
         var shade = Kit.Shade("RateShade").FadesIn().Hidden();
         var stars = Kit.Row("Stars", 10, Enumerable.Range(1, 5).Select(number =>
-            Kit.Image($"Star{number}", "icons/star-empty", StarSize, StarSize).Pressable().With(Kit.Icon("star", StarSize).Hidden()))).At(0, -20);
-        var smiles = Kit.Group("Smiles", Enumerable.Range(1, 5).Select(number => Kit.Icon($"smile{number}", 120).Named($"Smile{number}").Hidden())).At(0, 120);
-        var submit = Kit.Button("SubmitBtn", "rate_submit", Hue.Green, 260, 76).At(150, -150).Its(out Button submitButton);
+            Kit.Image($"Star{number}", "icons/star-empty", StarSize, StarSize).Pressable().With(Kit.Icon("star", StarSize).Hidden()))).At(0, -36);
+        var smiles = Kit.Group("Smiles", Enumerable.Range(1, 5).Select(number => Kit.Icon($"smile{number}", 104).Named($"Smile{number}").Hidden())).At(0, 136);
+        var submit = Kit.Button("SubmitBtn", "rate_submit", Hue.Green, 260, 76).At(150, -164).Its(out Button submitButton);
         submitButton.Interactable = false;
-        var later = Kit.Button("LaterBtn", "rate_later", Hue.Blue, 260, 76).At(-150, -150);
+        var later = Kit.Button("LaterBtn", "rate_later", Hue.Blue, 260, 76).At(-150, -164);
 
         var prompt = Kit.Window(
             "RateMePanel", "rate_title", 760, 500,
-            Kit.Image("Face", "ui/round-wood", 150, 150).At(0, 120).With(Kit.Icon("question", 90)),
+            Kit.Image("Face", "ui/round-wood", 130, 130).At(0, 136).With(Kit.Icon("question", 90)),
             smiles,
-            Kit.Ink("Question", "", 27, 640).Says("rate_question").At(0, 44),
+            Kit.Ink("Question", "", 27, 640).Says("rate_question").At(0, 46),
             stars, later, submit);
         var rateMe = new RateMe { rateStars = stars, rateSmiles = smiles, submitBtn = submitButton };
         var panel = new MapPanel { shade = shade, cameraMover = hub.CameraMover, dispatcher = hub.Dispatcher };

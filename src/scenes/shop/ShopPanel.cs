@@ -35,12 +35,12 @@ static class ShopPanel
         var countLine = ItemDialogs.CountPlank(out var itemCount).At(0, -124);
         var details = Kit.Image("Details", "ui/card", 480, 500).At(320, 10).With(
             ItemDialogs.Pedestal(isTalisman ? Kit.Disc("Backing", Hue.Purple, 170) : null, Kit.Image("Picture", null, 130, 130).Its(out Image picture)).At(0, 140),
-            Kit.Ink("Name", "", 34, 420).At(0, 30).Its(out Label itemName),
+            Kit.Ink("Name", "", 34, 420).At(0, isTalisman ? 24 : 34).Its(out Label itemName),
             Kit.Ink("Description", "", 25, 420, 110).At(0, -50).Its(out Label itemDesc),
             isTalisman ? countLine : null,
             Kit.Button("BuyBtn", "shop_buy", Hue.Green, 280, 80).At(0, -200).Set<Button>(button => button.Sound = Assets.Sound("ui/coins")).Its(out info.buyButton));
 
-        var shelf = Kit.Grid("Items", 3, 24, 36, keys.Select((key, index) => Item(key, index == 0)).ToList()).At(-270, 40);
+        var shelf = Kit.Grid("Items", 3, 24, 36, keys.Select((key, index) => Item(key, index == 0)).ToList()).At(-270, isTalisman ? 0 : 50);
         var window = Kit.Window(
             name, titleKey, Width, Height,
             Tabs(isTalisman, out otherTab),
@@ -83,16 +83,14 @@ static class ShopPanel
         return Kit.Row("Tabs", 16, items, talismans).At(-270, (Height / 2) - 110);
     }
 
-    static SceneObject Tab(string name, string captionKey, bool isHere)
-    {
-        var tab = Kit.Button(name, captionKey, isHere ? Hue.Gold : Hue.Blue, 250, 64);
-        if (isHere)
-            tab.Get<Button>().Interactable = false;
-        return tab;
-    }
+    /// <summary>The tab of the panel that shows is lit, and is no button.</summary>
+    static SceneObject Tab(string name, string captionKey, bool isHere) => isHere
+        ? Kit.Image(name, "ui/button-gold", 250, 64).Set<Image>(image => image.BorderScale = 64 / Assets.Picture("ui/button-gold").Frame.Height)
+            .With(Kit.Label("Caption", "", 27, 220).Says(captionKey).At(0, 3))
+        : Kit.Button(name, captionKey, Hue.Blue, 250, 64);
 
     /// <summary>What the player has of each consumable. The row's children are named after their items, and the first child's first child of each is its count.</summary>
-    static SceneObject Backpack(IEnumerable<string> keys, out SceneObject owned) => Kit.Image("Backpack", "ui/inset", 700, 96).At(-270, (-Height / 2) + 84).With(
+    static SceneObject Backpack(IEnumerable<string> keys, out SceneObject owned) => Kit.Image("Backpack", "ui/inset", 700, 96).At(-270, (-Height / 2) + 100).With(
         Kit.Row("Owned", 34, keys.Select(key => Kit.Image(key, $"goods/{key}", 64, 64).With(
             Kit.Image("Owned", "ui/price-tag", 44, 28).At(28, -26).With(Kit.Label("Count", "0", 18, 36))))).As(out owned));
 }

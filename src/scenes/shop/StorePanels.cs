@@ -3,7 +3,7 @@ namespace Thornwick.Scenes;
 /// <summary>The store's seven gold packs and seven diamond packs, each in a panel of its own, on the map and in a level.</summary>
 static class StorePanels
 {
-    const float Width = 1300, Height = 640;
+    const float Width = 1300, Height = 540;
     const float CardWidth = 164, CardHeight = 330;
 
     /// <summary>The map's: the plus beside the gold opens the gold packs, and the one beside the diamonds the diamond packs.</summary>
@@ -28,8 +28,8 @@ static class StorePanels
 
     static SceneObject Window(string name, string titleKey, bool isGold) => Kit.Window(
         name, titleKey, Width, Height,
-        Kit.Row("Packs", 12, Pack.All.Where(pack => pack.IsGold == isGold).Select((pack, index) => Card(pack, index + 1))).At(0, 10),
-        Kit.Ink("Note", "", 22, Width - 200).Coloured(Palette.Rust).Says("store_note").At(0, (-Height / 2) + 50));
+        Kit.Row("Packs", 12, Pack.All.Where(pack => pack.IsGold == isGold).Select((pack, index) => Card(pack, index + 1))).At(0, 0),
+        Kit.Ink("Note", "", 22, Width - 200).Coloured(Palette.Rust).Says("store_note").At(0, (-Height / 2) + 46));
 
     /// <summary>One pack: its picture, what it pays, and the button that buys it and shows its price.</summary>
     static SceneObject Card(Pack pack, int size)
@@ -43,8 +43,7 @@ static class StorePanels
         return Kit.Image(pack.Type.ToString(), "ui/card", CardWidth, CardHeight).With(
             Kit.Image("Glow", "ui/glow", 170, 170).Coloured(pack.IsGold ? Palette.Gold : Palette.Frost).At(0, 62).Pulses(1.08f, 2 + (size * 0.2f)),
             Kit.Image("Picture", $"goods/{art}", 128, 128).At(0, 62),
-            Kit.Icon(pack.IsGold ? "coin" : "diamond", 34).At(-46, -42),
-            Kit.Ink("Amount", pack.Amount.ToText(), 30, 110, align: Align.Start).At(20, -42),
+            Kit.Group("Amount", Kit.Icon(pack.IsGold ? "coin" : "diamond", 32).At(-58, 0), Kit.Ink("Count", pack.Amount.ToText(), 29, 112, align: Align.Start).At(16, 0)).At(0, -42),
             buy);
     }
 }
