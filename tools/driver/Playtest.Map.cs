@@ -5,9 +5,9 @@ public sealed partial class Playtest
     /// <summary>Starts the app from a save, as <see cref="WithSave"/> does, and goes to the world map.</summary>
     /// <param name="levelsWon">How many levels the save has won, with three stars on easy.</param>
     /// <param name="keepsGreetings">Leaves open the offers that may greet the player on arrival, which are otherwise closed.</param>
-    public static Playtest OnMap(Action<GameProgressData>? prepare = null, int levelsWon = 0, int seed = 1, bool keepsGreetings = false)
+    public static Playtest OnMap(Action<GameProgressData>? prepare = null, int levelsWon = 0, int seed = 1, bool keepsGreetings = false, Func<Device, Device>? platform = null)
     {
-        var game = WithSave(WonLevels(levelsWon) + prepare, seed);
+        var game = WithSave(WonLevels(levelsWon) + prepare, seed, platform);
         game.EnterMap(keepsGreetings);
         return game;
     }
