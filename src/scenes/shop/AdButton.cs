@@ -8,7 +8,8 @@ static class AdButton
     static readonly Clip Rise = new(
         "Rise", 1.8f,
         new Track("", Y, 0, -40) { Ease = Ease.Out },
-        new Track("", Opacity, (0, 0), (0.1f, 1), (0.75f, 1), (1, 0))) { Events = [(1, static receipt => receipt.Hide())] };
+        new Track("", Opacity, (0, 0), (0.1f, 1), (0.75f, 1), (1, 0)))
+    { Events = [(1, static receipt => receipt.Hide())] };
 
     public static void AddTo(MapHub hub)
     {
