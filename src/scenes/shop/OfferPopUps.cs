@@ -12,9 +12,7 @@ static class OfferPopUps
     public static void AddTo(MapHub hub)
     {
         var table = ShopTable.Table;
-        var gift = Kit.Button("GiftBtn", null, Hue.Gold, 330, 84).WithIcon("gift").At(0, (-Height / 2) + 78)
-            .OnClick(() => IAPManager.instance.AddSpecialOffer());
-        gift[0].Get<Label>().Text = TranslatorManager.Fields["offer_take_gift"];
+        var gift = GiftButton(() => IAPManager.instance.AddSpecialOffer());
         var frame = Kit.Window("OfferFrame", null, Width, Height, gift);
         var pitch = Kit.Ink("Pitch", "", 28, Width - 140).At(0, 186);
         frame.With(pitch);
@@ -22,7 +20,7 @@ static class OfferPopUps
         var offers = table.Offers.Select(offer => Offer(hub, offer.Key, offer.Value, texts)).ToList();
         frame.With(offers);
 
-        var heroes = HeroOffer(hub);
+        var heroes = HeroOffer();
         var popUp = Kit.Group("SpecialOffer", frame, heroes);
         popUp.With(new SpecialOffer
         {
@@ -76,17 +74,23 @@ static class OfferPopUps
                 }).At(0, 44));
     }
 
-    static SceneObject HeroOffer(MapHub hub)
+    static SceneObject HeroOffer()
     {
         var heroes = AlliesTable.Numbers.Heroes.Select(hero => hero.Name).Take(8).Select(hero =>
             Kit.Image(hero, "ui/slot", 120, 120).With(Kit.Image("Portrait", $"portraits/{hero}", 100, 100)));
-        var gift = Kit.Button("GiftBtn", null, Hue.Gold, 330, 84).WithIcon("gift").At(0, (-Height / 2) + 78)
-            .OnClick(() => IAPManager.instance.AddHeroOffer());
-        gift[0].Get<Label>().Text = TranslatorManager.Fields["offer_take_gift"];
+        var gift = GiftButton(() => IAPManager.instance.AddHeroOffer());
         return Kit.Window(
             "HeroOffer", "offer_heroes_title", Width, Height,
             Kit.Ink("Pitch", "", 28, Width - 140).Says("offer_heroes_pitch").At(0, 186),
             Kit.Grid("Heroes", 4, 18, 18, heroes).At(0, 10),
             gift);
+    }
+
+    /// <summary>The way to take an offer, which costs nothing. Its caption is written once, as the price of a paid offer would be added to it.</summary>
+    static SceneObject GiftButton(Action take)
+    {
+        var gift = Kit.Button("GiftBtn", null, Hue.Gold, 330, 84).WithIcon("gift").At(0, (-Height / 2) + 78).OnClick(take);
+        gift[0].Get<Label>().Text = TranslatorManager.Fields["offer_take_gift"];
+        return gift;
     }
 }
