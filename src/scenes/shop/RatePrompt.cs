@@ -32,6 +32,7 @@ static class RatePrompt
         later.OnClick(rateMe.rateLater);
         close.OnClick(rateMe.rateLater);
         hub.ClosesOnBack(close);
+        hub.BackKey.rateMeSubstrate = shade;
         hub.PopUps.With(Kit.Group("RatePrompt", shade, Kit.Group("RateMe", prompt, rateMe), new Canvas { SortingOrder = Order }));
     }
 }

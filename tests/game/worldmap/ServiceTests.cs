@@ -24,9 +24,12 @@ public class ServiceTests
         Assert.Equal((1, false, false), (game.Saved.rateMeCount, game.IsShown("RateMePanel"), game.IsShown("RateShade")));
         Assert.True(game.CanPress("Level1"));
 
+        // The prompt wants an answer, so the back key leaves it; its close button puts it off too.
         game.Progress.currentWave = 6;
         game.EnterMap();
         game.Back();
+        Assert.True(game.IsShown("RateMePanel"));
+        game.Press("RateMePanel/CloseBtn");
         Assert.Equal((2, false), (game.Saved.rateMeCount, game.IsShown("RateMePanel")));
     }
 
