@@ -11,8 +11,8 @@ static class ShopPanel
         var table = TimedRewards.Table;
         var items = Panel(hub, "ItemShop", "shop_items_title", table.Consumables, isTalisman: false, out var itemTab);
         var talismans = Panel(hub, "TalismanShop", "shop_talismans_title", table.Talismans.Keys, isTalisman: true, out var talismanTab);
-        var itemsPanel = hub.AddPanel(items.Window, hub.AddBarButton(BarPlace.Shop));
-        var talismansPanel = hub.AddPanel(talismans.Window, null);
+        var itemsPanel = hub.AddPanel(items, hub.AddBarButton(BarPlace.Shop));
+        var talismansPanel = hub.AddPanel(talismans, null);
 
         Switch(itemTab, itemsPanel, talismansPanel);
         Switch(talismanTab, talismansPanel, itemsPanel);
@@ -24,10 +24,9 @@ static class ShopPanel
         to.Open();
     });
 
-    static (SceneObject Window, Label Gold) Panel(MapHub hub, string name, string titleKey, IEnumerable<string> keys, bool isTalisman, out SceneObject otherTab)
+    static SceneObject Panel(MapHub hub, string name, string titleKey, IEnumerable<string> keys, bool isTalisman, out SceneObject otherTab)
     {
         var prices = ShopTable.Table.Prices;
-        var texts = TranslatorManager.Fields;
         var purse = Showpieces.Purse(Width, Height, out var gold);
         purse[0].With(Kit.PlusButton("GoldPlusBtn", purse[0]).OnClick(hub.GoldShop.Press));
         var info = new ShopInfo { currentStars = gold };
@@ -49,7 +48,7 @@ static class ShopPanel
             isTalisman ? null : Backpack(keys, out info.backpackSubstrate),
             purse,
             info);
-        return (window, gold);
+        return window;
 
         SceneObject Item(string key, bool isChosen)
         {
