@@ -24,6 +24,15 @@ public sealed class Run
         stage = new Stage(this);
     }
 
+    /// <summary>Makes a run that lies over another, as the platform's own sheets lie over an app: it has scenes of its own, and shares the pointer, the sound and the log.</summary>
+    public Run(Run under, IReadOnlyList<SceneDefinition> scenes)
+        : this(under.Assets, scenes, seed: 0)
+    {
+        Input = under.Input;
+        Sound = under.Sound;
+        Log = under.Log;
+    }
+
     /// <summary>The run that was last made or advanced on this thread.</summary>
     public static Run Current => current ?? throw new InvalidOperationException("Nothing is running on this thread.");
 
@@ -37,6 +46,9 @@ public sealed class Run
     public Mixer Sound { get; } = new();
     public DebugLog Log { get; } = new();
     public bool HasQuit { get; private set; }
+
+    /// <summary>What lies over the game while the platform has the screen. Until it goes the game is suspended: it takes no frame, so neither its game time nor its real time passes, and no answer reaches it.</summary>
+    public Run? Cover { get; private set; }
 
     internal Scheduler Scheduler { get; }
 
@@ -64,8 +76,24 @@ public sealed class Run
 
     public void Quit() => HasQuit = true;
 
+    /// <summary>Suspends this run under another, which takes its frames, its pointer and the screen's top until <see cref="Uncover"/>.</summary>
+    public void CoverWith(Run cover)
+    {
+        Cover = cover;
+        MakeCurrent();
+    }
+
+    public void Uncover() => Cover = null;
+
     public void Frame(float realSeconds = Clock.FrameLength)
     {
+        if (Cover is { } cover)
+        {
+            cover.Frame(realSeconds);
+            MakeCurrent();
+            return;
+        }
+
         MakeCurrent();
         Time.BeginFrame(realSeconds);
         Input.BeginFrame();
@@ -103,6 +131,11 @@ public sealed class Run
     {
         MakeCurrent();
         stage.Draw(list);
+        if (Cover is { } cover)
+        {
+            cover.Draw(list);
+            MakeCurrent();
+        }
     }
 
     void DeliverAnswers()

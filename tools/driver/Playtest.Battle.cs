@@ -18,7 +18,7 @@ public sealed partial class Playtest
     /// Stands before the battle of a level, with that many levels won. By default these are enough that neither
     /// the first-battle tutorial nor a notice comes up.
     /// </summary>
-    public static Playtest InLevel(string scene, int gold = 0, int stage = 1, Action<GameProgressData>? prepare = null, int seed = 1, int levelsWon = 4)
+    public static Playtest InLevel(string scene, int gold = 0, int stage = 1, Action<GameProgressData>? prepare = null, int seed = 1, int levelsWon = 4, Func<Device, Device>? platform = null)
     {
         var game = WithSave(
             progress =>
@@ -27,7 +27,8 @@ public sealed partial class Playtest
                 progress.completedLevels.AddRange(Enumerable.Range(1, levelsWon).Select(level => new LevelInfo(SceneNames.OfLevel(level), easy: 1)));
                 prepare?.Invoke(progress);
             },
-            seed);
+            seed,
+            platform);
         game.Enter(scene);
         game.Wait(ArrivalSeconds);
         return game;

@@ -4,6 +4,9 @@ namespace Thornwick.Driver;
 // Points are pixels of the 1600x900 screen from its top left.
 public sealed partial class Playtest
 {
+    /// <summary>The game, or what the platform shows over it, which alone is seen and pressed then.</summary>
+    public Run OnTop => Run.Cover ?? Run;
+
     public static string PathOf(SceneObject sceneObject) => sceneObject.Path.Replace(SceneObject.CopySuffix, "");
 
     /// <summary>Its centre on the screen, or none when it is off the screen or scrolled out of its view.</summary>
@@ -26,7 +29,7 @@ public sealed partial class Playtest
     public IEnumerable<SceneObject> FindAll(string path)
     {
         string[] names = path.Split('/');
-        return Run.Scenes.Objects.Where(sceneObject => EndsIn(sceneObject, names));
+        return OnTop.Scenes.Objects.Where(sceneObject => EndsIn(sceneObject, names));
     }
 
     public SceneObject? Find(string path) => FindAll(path).FirstOrDefault();
@@ -45,7 +48,7 @@ public sealed partial class Playtest
     public bool CanPress(SceneObject sceneObject) =>
         sceneObject.Find<Button>() is { IsLive: true, Interactable: true }
         && PointOf(sceneObject) is { } point
-        && Run.Interface.PressTargetAt(Screen.Flip(point)) == sceneObject;
+        && OnTop.Interface.PressTargetAt(Screen.Flip(point)) == sceneObject;
 
     public bool CanPress(string path) => Find(path) is { } found && CanPress(found);
 

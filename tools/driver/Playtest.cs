@@ -17,11 +17,13 @@ public sealed partial class Playtest : IDisposable
 
     /// <summary>Starts the app on its start screen.</summary>
     /// <param name="files">Its data folder; by default an empty one in memory.</param>
-    public Playtest(IFileStore? files = null, int seed = 1)
+    /// <param name="platform">Changes the services from outside, which are otherwise the scripted ones.</param>
+    public Playtest(IFileStore? files = null, int seed = 1, Func<Device, Device>? platform = null)
     {
         this.seed = seed;
         Server = new ScriptedTimeEndpoint(() => Elapsed);
-        Device = new Device { Files = files ?? new MemoryFileStore(), Time = Server };
+        var device = new Device { Files = files ?? new MemoryFileStore(), Time = Server };
+        Device = platform?.Invoke(device) ?? device;
         Restart();
     }
 
@@ -57,12 +59,12 @@ public sealed partial class Playtest : IDisposable
     }
 
     /// <summary>Starts the app with a saved game: the first-start values, past the tutorial, and then as <paramref name="prepare"/> leaves them.</summary>
-    public static Playtest WithSave(Action<GameProgressData>? prepare = null, int seed = 1)
+    public static Playtest WithSave(Action<GameProgressData>? prepare = null, int seed = 1, Func<Device, Device>? platform = null)
     {
         var progress = FirstStart.Progress();
         progress.tutorialStep = 4;
         prepare?.Invoke(progress);
-        return new Playtest(MemoryFileStore.Holding(progress), seed);
+        return new Playtest(MemoryFileStore.Holding(progress), seed, platform);
     }
 
     /// <summary>Kills the app and starts it again on the same data folder.</summary>

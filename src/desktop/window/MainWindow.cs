@@ -18,11 +18,14 @@ public sealed class MainWindow : Microsoft.Xna.Framework.Game
     readonly Renderer renderer;
     readonly Controls controls;
     readonly Speakers speakers;
+    readonly Action? beforeFrame;
     bool isShown;
 
+    /// <param name="beforeFrame">Whatever the platform does of its own accord, such as showing a reminder that has fallen due.</param>
     /// <exception cref="NoGraphicsException">There is no display or no usable OpenGL.</exception>
-    public MainWindow(Func<Engine.Run> start)
+    public MainWindow(Func<Engine.Run> start, Action? beforeFrame = null)
     {
+        this.beforeFrame = beforeFrame;
         IsMouseVisible = true;
         IsFixedTimeStep = false;
         InactiveSleepTime = TimeSpan.Zero;
@@ -41,6 +44,8 @@ public sealed class MainWindow : Microsoft.Xna.Framework.Game
     protected override void Update(GameTime gameTime)
     {
         float seconds = pacer.BeginFrame();
+        run.MakeCurrent();
+        beforeFrame?.Invoke();
         run.Frame(seconds);
         speakers.Advance(seconds);
         if (run.HasQuit)

@@ -16,8 +16,9 @@ static class SettingsPanel
             Switch(MapButtons.Notification, "bell", "settings_notification", Hue.Orange),
             Action(MapButtons.Review, "review", "settings_review", Hue.Blue).Dispatched(),
             Action(MapButtons.SocialPage, "camera", "settings_social", Hue.Purple).Dispatched(),
+            Action("Share", "share", "settings_share", Hue.Teal).OnClick(hub.Dispatcher.OnShareClicked),
             Action(MapButtons.Exit, "exit", "settings_exit", Hue.Red).Dispatched());
-        hub.AddPanel(Kit.Window("Settings", "settings_title", 1060, 330, buttons.At(0, 8)), gear);
+        hub.AddPanel(Kit.Window("Settings", "settings_title", 1100, 620, buttons.At(0, 150), PromotionStrip.Build().At(0, -130)), gear);
     }
 
     static SceneObject Action(string name, string icon, string captionKey, Hue hue) => Kit.RoundButton(name, icon, hue, Size).With(Caption(captionKey));

@@ -19,6 +19,12 @@ static class WorldMap
         CollectionsPanel.AddTo,
         PrizeWheel.AddTo,
         ThanksPanel.AddTo,
+        ShopPanel.AddTo,
+        StorePanels.AddTo,
+        OfferPopUps.AddTo,
+        AdButton.AddTo,
+        RatePrompt.AddTo,
+        MapReminders.AddTo,
     ];
 
     public static IEnumerable<SceneObject> Build()

@@ -14,14 +14,15 @@ sealed class Gallery(string folder, string only)
     public int Failed { get; private set; }
 
     /// <summary>Starts the app from a save, plays, and takes a picture of the screen.</summary>
-    public void Shot(string name, Action<Playtest> play, Action<GameProgressData>? prepare = null)
+    /// <param name="platform">Changes the services from outside, as for the desktop's own sheets.</param>
+    public void Shot(string name, Action<Playtest> play, Action<GameProgressData>? prepare = null, Func<Device, Device>? platform = null)
     {
         if (!name.Contains(only, StringComparison.OrdinalIgnoreCase))
             return;
 
         try
         {
-            using var game = Playtest.WithSave(prepare);
+            using var game = Playtest.WithSave(prepare, platform: platform);
             play(game);
             Screenshots.Save(game.Run, Path.Combine(folder, $"{name}.png"));
             Console.Error.WriteLine($"{name}.png");

@@ -40,6 +40,10 @@ public sealed class CrossPromotion : Component
         Device.Current.Links.Open(links.ElementAtOrDefault(game - 1) ?? links[0]);
     }
 
+    protected override void OnEnable() => scrollRect.Scrolled += activatePaginationIndicator;
+
+    protected override void OnDisable() => scrollRect.Scrolled -= activatePaginationIndicator;
+
     protected override void OnStart() => MoveStrip();
 
     protected override void OnFrame()

@@ -60,6 +60,7 @@ public sealed partial class IAPManager : Component, IStoreListener
         Progress.levelPoints += amount;
         Scenes.Find<UiManager>()?.SetDiamond(Progress.levelPoints);
         DataManager.instance.SaveGameProgress();
+        Scenes.Find<SkillsManager>()?.RefreshSkillsDesc();
         PlaySound();
     }
 

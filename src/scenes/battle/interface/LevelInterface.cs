@@ -59,5 +59,7 @@ static class LevelInterface
         PauseMenu.Build(ui),
         VictoryMenu.Build(ui),
         DefeatMenu.Build(ui),
-        DefeatMenu.ContinueOffer(ui));
+        DefeatMenu.ContinueOffer(ui),
+        StorePanels.InLevel(ui, ui.iapBars[0], isGold: true),
+        StorePanels.InLevel(ui, ui.iapBars[1], isGold: false));
 }

@@ -1,0 +1,137 @@
+using Thornwick.Desktop;
+using Thornwick.Tests.Battle;
+
+namespace Thornwick.Tests.Desktop;
+
+/// <summary>The desktop's stand-ins for the phone's services, played through their sheets.</summary>
+public sealed class StandInTests
+{
+    [Theory]
+    [InlineData("ConfirmBtn", 11200)]
+    [InlineData("CancelBtn", 1200)]
+    public void A_purchase_asks_first_and_suspends_the_game_meanwhile(string answer, int gold)
+    {
+        using var game = Playtest.OnMap(progress => progress.currentStars = 1200, platform: device => device with { Store = new DesktopStore() });
+        game.Open("TopGui/Gold/GoldPlusBtn");
+        Assert.Equal("Buy $3.99", game.Text("Gold10kBtn"));
+        game.Press("Gold10kBtn");
+
+        double time = game.Run.Time.RealNow;
+        game.Wait(3);
+        Assert.Equal("Buy 10,000 gold?", game.Text("PurchaseSheet/Sheet/Title"));
+        Assert.Contains("no money is charged", game.Text("NoCharge"));
+        Assert.Equal(time, game.Run.Time.RealNow);
+
+        game.Press(answer);
+        game.Frame();
+        Assert.Null(game.Run.Cover);
+        Assert.Equal((gold, $"{gold}"), (game.Saved.currentStars, game.Text("StarCounter")));
+        Assert.True(game.Run.Time.RealNow > time);
+    }
+
+    [Fact]
+    public void The_back_key_cancels_a_purchase()
+    {
+        using var game = Playtest.OnMap(platform: device => device with { Store = new DesktopStore() });
+        game.Open("DiamondPlusBtn");
+        game.Press("Diamond300Btn");
+        game.Back();
+        game.Frame();
+        Assert.Null(game.Run.Cover);
+        Assert.Contains(game.Log, line => line.Contains("UserCancelled", StringComparison.Ordinal));
+        Assert.True(game.IsShown("DiamondStore"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_advertisement_card_pays_when_it_runs_out_and_not_when_it_is_skipped(bool skips)
+    {
+        using var game = Playtest.InLevel("Level2_", platform: device => device with { Ads = new DesktopAds() });
+        game.Press("BattleBtn");
+        game.Win();
+        int won = game.Saved.currentStars, bounties = game.Ui.rewardStars;
+        game.Press("DoubleRewardBtn");
+        Assert.True(game.IsShown("AdCard"));
+
+        // The card holds the victory menu, whose level would otherwise come back after a second.
+        if (skips)
+        {
+            game.Wait(1.5);
+            game.Press("SkipBtn");
+        }
+        else
+        {
+            game.Until(() => game.Run.Cover == null, atMostSeconds: DesktopAds.CardSeconds + 1);
+        }
+
+        game.Frame();
+        Assert.True(game.IsShown("VictoryMenu"));
+        game.UntilReloaded();
+        Assert.Equal(won + (skips ? 0 : bounties), game.Saved.currentStars);
+    }
+
+    [Fact]
+    public void The_banner_comes_with_the_pause_menu_and_goes_with_it()
+    {
+        using var game = Playtest.InLevel("Level2_", platform: device => device with { Ads = new DesktopAds() });
+        game.Press("BattleBtn");
+        game.Press("Pause");
+        game.Wait(1);
+        Assert.True(game.IsShown("AdBanner/Strip"));
+        game.Press("ResumeBtn");
+        Assert.False(game.IsShown("AdBanner/Strip"));
+    }
+
+    [Fact]
+    public void The_one_pending_reminder_is_kept_in_the_data_folder_and_shows_once_it_is_due()
+    {
+        var now = new DateTime(2026, 12, 1, 18, 0, 0, DateTimeKind.Local);
+        DesktopReminders reminders = null!;
+        using var game = Playtest.OnMap(platform: device => device with { Notifications = reminders = new DesktopReminders(device.Files), LocalTime = () => now });
+        now = now.AddHours(1);
+        game.EnterMap();
+
+        var kept = new DesktopReminders(game.Device.Files).Pending;
+        Assert.Equal((now.AddHours(24), "app_icon_small"), (kept?.FireTime, kept?.SmallIcon));
+        Assert.False(reminders.ShowIfDue());
+
+        now = now.AddHours(24);
+        Assert.True(reminders.ShowIfDue());
+        Assert.Equal(kept!.Title, game.Text("ReminderSheet/Sheet/Title"));
+        Assert.Contains(kept.Title, NotificationManager.Reminders.Select(reminder => TranslatorManager.Fields[reminder.TitleKey]));
+        game.Press("OkBtn");
+        Assert.Null(game.Run.Cover);
+        Assert.Null(new DesktopReminders(game.Device.Files).Pending);
+    }
+
+    [Fact]
+    public void Sharing_shows_the_subject_and_the_link_and_can_copy_them()
+    {
+        var copied = new List<string>();
+        using var game = Playtest.OnMap(platform: device => device with { Share = new DesktopShare(copied.Add) });
+        game.Open("SettingsBtn");
+        game.Press("Share");
+        Assert.Equal(("Share", "Hey, I'am playing Thornwick"), (game.Text("ShareSheet/Sheet/Title"), game.Text("Subject")));
+        Assert.False(game.IsShown("Copied"));
+
+        game.Press("CopyBtn");
+        Assert.Equal(["Hey, I'am playing Thornwick https://example.org/games/thornwick"], copied);
+        Assert.True(game.IsShown("Copied"));
+        game.Press("CloseBtn");
+        Assert.Null(game.Run.Cover);
+    }
+
+    [Fact]
+    public void Four_stars_bring_up_the_review_sheet()
+    {
+        using var game = Playtest.OnMap(progress => progress.currentWave = 3, platform: device => device with { Review = new DesktopReview() });
+        game.Wait(0.4);
+        game.Press("Star4");
+        game.Press("SubmitBtn");
+        game.Frame();
+        Assert.True(game.IsShown("ReviewSheet"));
+        game.Press("OkBtn");
+        Assert.Null(game.Run.Cover);
+    }
+}

@@ -1,0 +1,98 @@
+namespace Thornwick.Tests.Map;
+
+public class PurchaseTests
+{
+    public static TheoryData<ItemType> Products => [.. Pack.All.Select(pack => pack.Type)];
+
+    static ScriptedStore StoreOf(Playtest game) => (ScriptedStore)game.Device.Store;
+
+    static void Buy(Playtest game, ItemType product)
+    {
+        game.Press($"{product}Btn");
+        StoreOf(game).Complete();
+        game.Frame();
+    }
+
+    [Theory]
+    [MemberData(nameof(Products))]
+    public void Every_product_is_sold_on_the_map_and_credited_once(ItemType product)
+    {
+        var pack = Pack.Of(product)!;
+        using var game = Playtest.OnMap(progress => (progress.currentStars, progress.levelPoints) = (1200, 4));
+        game.Open(pack.IsGold ? "TopGui/Gold/GoldPlusBtn" : "DiamondPlusBtn");
+        Assert.Equal($"Buy ${(int)product}.99", game.Text($"{product}Btn"));
+
+        int saves = 0;
+        EventManager.StartListening(GameEvents.SavedGameProgress, (_, _) => saves++);
+        Buy(game, product);
+
+        var (gold, diamonds) = pack.IsGold ? (1200 + pack.Amount, 4) : (1200, 4 + pack.Amount);
+        Assert.Equal((gold, diamonds, 1), (game.Saved.currentStars, game.Saved.levelPoints, saves));
+        Assert.Equal(($"{gold}", $"{diamonds}"), (game.Text("StarCounter"), game.Text("DiamondCounter")));
+        Assert.Contains("ui/purchase", game.Heard);
+    }
+
+    [Theory]
+    [MemberData(nameof(Products))]
+    public void Every_product_bought_in_a_level_arrives_in_its_purse_and_its_save(ItemType product)
+    {
+        var pack = Pack.Of(product)!;
+        using var game = Playtest.InLevel("Level3_", gold: 300, prepare: progress => progress.levelPoints = 4);
+        int purse = game.Purse;
+        game.Press(pack.IsGold ? "GoldBar/GoldPlusBtn" : "DiamondBar/DiamondPlusBtn");
+        game.Wait(0.3);
+        Buy(game, product);
+
+        var (gold, diamonds) = pack.IsGold ? (pack.Amount, 0) : (0, pack.Amount);
+        Assert.Equal((300 + gold, 4 + diamonds), (game.Saved.currentStars, game.Saved.levelPoints));
+        Assert.Equal((purse + gold, 4 + diamonds), (game.Purse, game.Ui.GetDiamond()));
+    }
+
+    [Fact]
+    public void Gold_bought_in_a_level_is_still_there_after_the_way_back_to_the_map()
+    {
+        using var game = Playtest.InLevel("Level3_", gold: 300);
+        game.Press("GoldBar/GoldPlusBtn");
+        game.Wait(0.3);
+        Buy(game, ItemType.Gold4_5k);
+        game.Press("GoldStore/GoldPacks/CloseBtn");
+
+        game.EnterMap();
+        Assert.Equal("4800", game.Text("StarCounter"));
+    }
+
+    public static TheoryData<string, string> Unpaid => new()
+    {
+        { "cancelled", "OnPurchaseFailed: FAIL. Product: 'qv5_gold_10k', PurchaseFailureReason: UserCancelled" },
+        { "declined", "OnPurchaseFailed: FAIL. Product: 'qv5_gold_10k', PurchaseFailureReason: PaymentDeclined" },
+        { "unknown", "ProcessPurchase: FAIL. Unrecognized product: 'qv5_gold_1m'" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Unpaid))]
+    public void A_purchase_that_is_not_paid_for_changes_nothing_and_is_logged(string how, string line)
+    {
+        using var game = Playtest.OnMap(progress => progress.currentStars = 1200);
+        game.Open("TopGui/Gold/GoldPlusBtn");
+        game.Press("Gold10kBtn");
+        var store = StoreOf(game);
+        if (how == "unknown")
+            store.Deliver(new Product("qv5_gold_1m", "$99.99"));
+        else
+            store.Fail(how == "cancelled" ? PurchaseFailureReason.UserCancelled : PurchaseFailureReason.PaymentDeclined);
+        game.Frame();
+
+        Assert.Contains(line, game.Log);
+        Assert.Equal((1200, "1200"), (game.Saved.currentStars, game.Text("StarCounter")));
+        Assert.DoesNotContain("ui/purchase", game.Heard);
+    }
+
+    [Fact]
+    public void A_purchase_before_the_store_is_ready_is_only_logged()
+    {
+        using var game = new Playtest();
+        IAPManager.instance.BuyProductID("qv5_gold_10k");
+        Assert.Contains("BuyProductID FAIL. Not initialized.", game.Log);
+        Assert.Empty(StoreOf(game).Open);
+    }
+}
