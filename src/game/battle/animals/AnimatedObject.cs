@@ -42,6 +42,9 @@ public sealed class AnimatedObject : Component
     // Not in the step hook: a frame can have no physics step, or several.
     protected override void OnFrame()
     {
+        // A reaction that the animal was too busy to start by the time the press ends is not kept for later.
+        if (Input.WentUp && myAnimatedObj != AnimatedObj.PathMoving)
+            anim.ResetTrigger(Reaction);
         if (!Input.WentDown || !IsUnderPress)
             return;
 
