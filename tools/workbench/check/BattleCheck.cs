@@ -18,6 +18,7 @@ sealed class BattleCheck : ICheck
             game.Enter(level);
             game.Wait(DoorSeconds);
             findings.Add(level, CoveredPlots(game));
+            findings.Add(level, RoadsOutOfSight(game));
         }
     });
 
@@ -35,6 +36,15 @@ sealed class BattleCheck : ICheck
         let cover = game.Run.Interface.RayCast(Screen.Flip(Playtest.PointOf(tower.Owner)!.Value)).FirstOrDefault()
         where cover != null
         select $"{tower.Owner.Parent?.Name} lies under {Playtest.PathOf(cover)}";
+
+    /// <summary>A summoned ally stands where it appears until a monster on foot comes into its sight.</summary>
+    static IEnumerable<string> RoadsOutOfSight(Playtest game)
+    {
+        float sight = Garrison.Heroes.Select(hero => hero.Find<HeroAbilityManager>()?.summonTemplate).OfType<SceneObject>().Min(summon => summon.Get<CircleCollider>().Radius);
+        float nearest = game.Run.Scenes.FindAll<Waypoint>().Min(waypoint => Vector2.Distance(waypoint.Owner.Position, HeroAbilityManager.SummonPoint));
+        if (nearest >= sight)
+            yield return $"its roads pass {nearest:0.0} from where summons appear, beyond their sight of {sight}";
+    }
 
     static IEnumerable<string> SceneFaults(Playtest game)
     {

@@ -5,7 +5,8 @@ public sealed class HeroAbilityManager : Component
 {
     public const string SkillTrigger = "skill";
 
-    static readonly Vector2 SummonPoint = new(-2, -6);
+    /// <summary>Where summoned allies appear, in the world.</summary>
+    public static readonly Vector2 SummonPoint = new(-2, -6);
 
     /// <summary>A hero who neither fights nor has an ability to use.</summary>
     public bool isHeroBoost;
