@@ -28,12 +28,12 @@ public class CastleTests
     {
         using var game = Playtest.InLevel("Level2_", gold: 1_000_000, prepare: progress => progress.archerLevel = 10);
         Assert.All(Archers(game), archer => Assert.StartsWith("Archer1(Clone)_", archer.Name, StringComparison.Ordinal));
+        Assert.Equal(DamageOf(Archers(game)).ToString(), game.Text("ArchersDamage/Value"));
         game.Press("ArchersUpgradeBtn");
 
         var archers = Archers(game);
         Assert.Equal(["Archer2(Clone)_10", .. Enumerable.Range(1, 9).Select(index => $"Archer1(Clone)_{index}")], archers.Select(archer => archer.Name));
-        int sum = archers.Sum(archer => archer.CastleAttack is { } attack ? (attack.damageMin + attack.damageMax + attack.magicDmgMin + attack.magicDmgMax) / 2 : 0);
-        Assert.Equal((11, sum.ToString()), (game.Saved.archerLevel, game.Text("ArchersDamage/Value")));
+        Assert.Equal((11, DamageOf(archers).ToString()), (game.Saved.archerLevel, game.Text("ArchersDamage/Value")));
     }
 
     [Fact]
@@ -116,6 +116,9 @@ public class CastleTests
     }
 
     static IReadOnlyList<SceneObject> Archers(Playtest game) => game.Get("Castle/Archers").Children;
+
+    static int DamageOf(IEnumerable<SceneObject> archers) =>
+        archers.Sum(archer => archer.CastleAttack is { } attack ? (attack.damageMin + attack.damageMax + attack.magicDmgMin + attack.magicDmgMax) / 2 : 0);
 
     static SummonNav Summon(Playtest game)
     {

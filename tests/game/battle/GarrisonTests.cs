@@ -80,6 +80,27 @@ public class GarrisonTests
         }
     }
 
+    [Fact]
+    public void A_repair_never_takes_away_lives_that_a_heart_gave_beyond_the_maximum()
+    {
+        using var game = Playtest.InLevel("Level6_", prepare: progress =>
+        {
+            progress.heroes.ForEach(hero => (hero.isEquipped, hero.equippedSlot) = (false, 0));
+            var doctor = progress.heroes.Find(hero => hero.name == "DrStrangelove")!;
+            (doctor.isPurchased, doctor.isEquipped, doctor.equippedSlot) = (true, true, 1);
+            progress.shopItems.Add(new ShopItemInfo(Consumables.Heart, 1, isTalisman: false));
+        });
+        game.Press("BattleBtn");
+        game.Until(() => game.Waves.currentWave > 0);
+        int most = game.Lives;
+        game.UseItem(Consumables.Heart, new Vector2(3, 0));
+        Assert.True(game.Lives > most);
+        int lives = game.Lives;
+        game.Press("HeroSlot_1");
+        Assert.True(game.Get("HeroSlot_1")[0].Get<HeroAbilityManager>().isActivated);
+        Assert.Equal(lives, game.Lives);
+    }
+
     static bool Within(SceneObject? sceneObject, SceneObject ancestor) => sceneObject != null && (sceneObject == ancestor || Within(sceneObject.Parent, ancestor));
 
     static void Pause(Playtest game)

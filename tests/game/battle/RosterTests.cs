@@ -81,6 +81,7 @@ public class RosterTests
     {
         using var game = Playtest.InLevel("Level2_", gold: 100_000, prepare: progress => progress.castleLevel = 4);
         Assert.False(game.IsShown("TowerSlot_1"));
+        int castlePrice = BalanceTable.instance.GetCastlePrice();
         game.Press("CastleUpgradeBtn");
         Assert.True(game.IsShown("TowerSlot_1"));
 
@@ -89,11 +90,19 @@ public class RosterTests
         Assert.Equal("+5%", game.Text("TowerRoster/Info/Stats/hpRecover/Value"));
         game.Press("TowerRoster/Info/BuyBtn");
         game.Press("TowerRoster/Info/EquipBtn");
-        Assert.Equal("Barracks", Single(game, "TowerSlot_1"));
-        Assert.Equal((true, 1), (game.Saved.towers.Find(tower => tower.name == "Barracks")!.isEquipped, game.Saved.towers.Find(tower => tower.name == "Barracks")!.equippedSlot));
+        game.Press("TowerRoster/Info/LevelUpBtn");
+        Assert.Equal(("Barracks", "+6%"), (Single(game, "TowerSlot_1"), game.Text("TowerRoster/Info/Stats/hpRecover/Value")));
+        Assert.Equal((true, 1, 2), Of(game.Saved.towers, "Barracks"));
+
+        game.Press("TowerRoster/Cards/Cannon");
+        game.Press("TowerRoster/Info/BuyBtn");
+        game.Press("TowerRoster/Info/EquipBtn");
+        Assert.Equal("Cannon", Single(game, "TowerSlot_1"));
+        Assert.Equal([(false, 0, 2), (true, 1, 1)], [Of(game.Saved.towers, "Barracks"), Of(game.Saved.towers, "Cannon")]);
+        Assert.Equal(100_000 - 1500 - 2500 - 500 - castlePrice, game.Purse);
     }
 
     static string Single(Playtest game, string slot) => Assert.Single(game.Get(slot).Children).Name.Split('(')[0];
 
-    static (bool, int, int) Of(List<HeroInfo> heroes, string name) => heroes.Find(hero => hero.name == name) is { } hero ? (hero.isEquipped, hero.equippedSlot, hero.level) : default;
+    static (bool, int, int) Of(IEnumerable<RosterInfo> records, string name) => records.FirstOrDefault(record => record.name == name) is { } record ? (record.isEquipped, record.equippedSlot, record.level) : default;
 }
