@@ -5,6 +5,9 @@ sealed class BattleCheck : ICheck
 {
     const double DoorSeconds = 0.7;
 
+    /// <summary>A monster faces the castle only when its last stretch runs this close to straight left, in degrees.</summary>
+    const float WidestLastTurn = 40;
+
     public void Run(Findings findings) => findings.InGame("battle", game =>
     {
         game.Enter(SceneNames.OfLevel(2));
@@ -19,6 +22,7 @@ sealed class BattleCheck : ICheck
             game.Wait(DoorSeconds);
             findings.Add(level, CoveredPlots(game));
             findings.Add(level, RoadsOutOfSight(game));
+            findings.Add(level, RoadFaults(game));
         }
     });
 
@@ -26,9 +30,6 @@ sealed class BattleCheck : ICheck
     {
         if (enemy.Layer != Layers.Enemy)
             yield return "it is not on the enemies' layer, so it would pay no bounty";
-        if (enemy.GetAllInChildren<AiState>().SelectMany(state => state.specificTransactions)
-            .Any(way => way.newState is AiStateAttack && way.trigger != AiState.Trigger.TriggerStay))
-            yield return "it would overlook a foe that is in reach already: attack on TriggerStay";
     }
 
     static IEnumerable<string> CoveredPlots(Playtest game) =>
@@ -45,6 +46,29 @@ sealed class BattleCheck : ICheck
         if (nearest >= sight)
             yield return $"its roads pass {nearest:0.0} from where summons appear, beyond their sight of {sight}";
     }
+
+    /// <summary>Every difficulty's set is in the scene, the unchosen ones hidden.</summary>
+    static IEnumerable<string> RoadFaults(Playtest game)
+    {
+        var sets = game.Get<LevelDifficulty>();
+        foreach (var set in new[] { sets.easy, sets.medium, sets.hard })
+        {
+            int timeouts = set.GetInChildren<WavesInfo>(includeHidden: true).wavesTimeouts.Count;
+            var waves = set.GetAllInChildren<SpawnPoint>(includeHidden: true).ConvertAll(point => point.getMaxWave());
+            if (waves.Count == 0 || waves.Exists(count => count is 0 || count > timeouts) || !waves.Contains(timeouts))
+                yield return $"{set.Name}: the roads have {string.Join(", ", waves)} waves for {timeouts} timeouts; a wave past them never comes, and then the level cannot be won";
+
+            foreach (var road in set.GetAllInChildren<Pathway>(includeHidden: true))
+            {
+                var points = road.Owner.Children.SkipWhile(IsNoWaypoint).TakeWhile(child => !IsNoWaypoint(child)).Select(child => child.Position).ToList();
+                if (points.Count < 2 || Math.Abs(Bearings.AngleInDeg(points[^2], points[^1])) <= 180 - WidestLastTurn)
+                    yield return $"{set.Name}/{road.Owner.Name} does not end running left, so its monsters would not strike the castle";
+            }
+        }
+    }
+
+    /// <summary>A walk ends at the first child of a road that is no waypoint.</summary>
+    static bool IsNoWaypoint(SceneObject child) => child.Find<Waypoint>() == null;
 
     static IEnumerable<string> SceneFaults(Playtest game)
     {

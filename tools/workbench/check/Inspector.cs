@@ -35,6 +35,7 @@ sealed class Inspector(Action<string> report)
             case Component component:
                 Inspect(component.Owner);
                 InspectText(component);
+                InspectMind(component);
                 InspectFields(component, component.GetType(), $"{component.Owner.Path}: {component.GetType().Name}");
                 break;
 
@@ -65,6 +66,13 @@ sealed class Inspector(Action<string> report)
             report($"{label.Owner.Path}: \"{label.Text.ReplaceLineEndings(" ")}\" overflows its label");
         if (component is Translator { TextId: not Translator.LanguageCode } translator && !TranslatorManager.Fields.ContainsKey(translator.TextId))
             report($"There is no translation '{translator.TextId}'");
+    }
+
+    /// <summary>A contact that began before the state did is reported only as lasting.</summary>
+    void InspectMind(Component component)
+    {
+        if (component is AiState state && state.specificTransactions.Any(way => way.newState is AiStateAttack && way.trigger != AiState.Trigger.TriggerStay))
+            report($"{state.Owner.Path}: {state.GetType().Name} would overlook a foe that is in reach already: attack on TriggerStay");
     }
 
     void InspectFields(object holder, Type type, string where)
