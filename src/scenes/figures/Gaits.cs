@@ -5,6 +5,9 @@ namespace Thornwick.Scenes;
 /// <summary>The clips that all figures of one body plan share. Figures face right, so a positive turn swings a hanging limb forwards.</summary>
 public sealed record Gaits(Clip Idle, Clip Walk, Clip Attack, Clip Cast, Clip Die)
 {
+    /// <summary>Where in an attack clip the blow lands, as a share of its length.</summary>
+    public const float BlowAt = 0.42f;
+
     const string Whole = Figures.Whole;
 
     /// <summary>A bow's or gun's kick, for any plan.</summary>
@@ -80,7 +83,7 @@ public sealed record Gaits(Clip Idle, Clip Walk, Clip Attack, Clip Cast, Clip Di
     static Track Swing(string part, float degrees) => new(part, Turn, degrees, -degrees, degrees);
 
     /// <summary>A short wind-up, a quick blow, and a slow return.</summary>
-    static Track Strike(string part, Channel channel, float windUp, float blow) => new(part, channel, (0, 0), (0.25f, windUp), (0.42f, blow), (1, 0));
+    static Track Strike(string part, Channel channel, float windUp, float blow) => new(part, channel, (0, 0), (0.25f, windUp), (BlowAt, blow), (1, 0));
 
     static Clip Breathe() => Clip.Loop(
         "Idle", 1.9f,

@@ -9,7 +9,7 @@ public static class Monsters
     /// <summary>A walk clip at its own tempo suits a figure of the usual height at this speed.</summary>
     const float UsualSpeed = 1.15f;
 
-    /// <summary>A swing and the rest after it fit between two hits on the castle.</summary>
+    /// <summary>A swing and the rest after it fit between two blows at a soldier. At the gate the rest waits for the beat.</summary>
     const float SwingSeconds = 1.46f;
 
     const float MeleeCooldown = 1.6f;
@@ -66,6 +66,7 @@ public static class Monsters
                 barHeight = height + 0.16f,
                 bulk = bulk,
                 deathTemplate = Effects.Death,
+                windUp = Gaits.BlowAt * Gaits.Of(monster.Art).Attack.Length,
             });
 
         mind.defaultState = patrol;
@@ -88,9 +89,9 @@ public static class Monsters
             new(gaits.Idle, UnitTriggers.Idle),
             new(gaits.Cast, UnitTriggers.Heal) { Name = StateTags.Heal, Tag = StateTags.Heal, PlaysOut = true, Next = gaits.Walk.Name },
             new(gaits.Cast, UnitTriggers.Defense) { Name = StateTags.Defense, Tag = StateTags.Defense, PlaysOut = true, Next = gaits.Walk.Name },
-            new(gaits.Attack, UnitTriggers.Attack) { Tag = StateTags.Attack, Next = "Rest" },
+            new(gaits.Attack, UnitTriggers.Attack) { Name = StateTags.Attack, Tag = StateTags.Attack, Next = MonsterLook.RestState },
             new(gaits.Walk, UnitTriggers.Move, UnitTriggers.Up, UnitTriggers.Down) { Speed = tempo },
-            new(gaits.Idle) { Name = "Rest", Speed = gaits.Idle.Length / (SwingSeconds - gaits.Attack.Length), Ignores = [UnitTriggers.Attack], Next = gaits.Idle.Name },
+            new(gaits.Idle) { Name = MonsterLook.RestState, Speed = gaits.Idle.Length / (SwingSeconds - gaits.Attack.Length), Ignores = [UnitTriggers.Attack], Next = gaits.Idle.Name },
 
             // Shooters wait for their target to be gone, so only a boss may take its time.
             new(die, UnitTriggers.Die) { Tag = StateTags.Death, IsFinal = true, Speed = monster.IsBoss ? 0.65f : 1.25f })

@@ -19,6 +19,35 @@ public sealed class WalkingTests : ArenaTest
         Assert.Equal([(GameEvents.UnitDeath, 41), (GameEvents.UnitKilled, 41), (GameEvents.UnitDie, 41)], heard.CountBy(name => name).Select(count => (count.Key, count.Value)));
     }
 
+    [Fact]
+    public void At_the_gate_every_blow_after_the_first_lands_as_the_castle_is_struck()
+    {
+        var road = Arena.Road(new(1, 0), new(0, 0));
+        var monsters = Monster.All.Select(monster => Arena.Send(monster.Name, road)).ToList();
+        var (struck, blows) = (monsters.ToDictionary(monster => monster, _ => new List<double>()), monsters.ToDictionary(monster => monster, _ => new List<double>()));
+        var last = monsters.ToDictionary(monster => monster, _ => (Left: 0f, Tag: ""));
+        for (double end = Game.Elapsed + 12; Game.Elapsed < end;)
+        {
+            Game.Frame();
+            foreach (var monster in monsters)
+            {
+                var (patrol, animator) = (monster.Get<AiStatePatrol>(), monster.Get<Animator>());
+                if (patrol.SecondsToNextHit > last[monster].Left)
+                    struck[monster].Add(Game.Elapsed);
+                if (animator.State.Tag == StateTags.Attack && last[monster].Tag != StateTags.Attack)
+                    blows[monster].Add(Game.Elapsed + monster.Get<MonsterLook>().windUp);
+                last[monster] = (patrol.SecondsToNextHit, animator.State.Tag ?? "");
+            }
+        }
+
+        Assert.All(monsters, monster =>
+        {
+            Assert.InRange(struck[monster].Count, 6, 8);
+            foreach (double hit in struck[monster].Skip(1))
+                Assert.Contains(blows[monster], blow => Math.Abs(blow - hit) < 0.04);
+        });
+    }
+
     [Theory]
     [InlineData(10, 1, 1)]
     [InlineData(60, 1, 1)]

@@ -8,6 +8,9 @@ public struct Recharge
 
     public readonly bool IsReady(float cooldown) => !hasBeenUsed || counted >= cooldown;
 
+    /// <summary>Seconds until it is full again.</summary>
+    public readonly float Left(float cooldown) => IsReady(cooldown) ? 0 : cooldown - counted;
+
     public void Step(float cooldown)
     {
         if (!IsReady(cooldown))

@@ -30,6 +30,12 @@ public sealed class AiStatePatrol : AiState
     /// <summary>None at the end of the path.</summary>
     public Waypoint? destination { get; private set; }
 
+    /// <summary>It stands at the end of its road facing the castle, and strikes it at every cooldown.</summary>
+    public bool IsBatteringCastle => Enabled && destination == null && Owner.ScaleX == -1 && health is { IsDying: false };
+
+    /// <summary>When it will next strike the castle, if it stays there.</summary>
+    public float SecondsToNextHit => cooldownCounter.Left(cooldown);
+
     public float GetRemainingPath() =>
         destination == null || path == null ? 0 : Vector2.Distance(Owner.Position, destination.Owner.Position) + path.GetPathDistance(destination);
 
@@ -70,7 +76,7 @@ public sealed class AiStatePatrol : AiState
         // Back from a fight at the gate it stands on its waypoint, which is no reason to turn its back on the castle.
         if (destination != null && !navAgent.StandsOn(destination.Owner.Position))
             Head(Bearings.AngleInDeg(Owner.Position, destination.Owner.Position));
-        else if (destination == null && Owner.ScaleX == -1 && health is { IsDying: false })
+        else if (IsBatteringCastle)
             BatterCastle();
     }
 

@@ -9,6 +9,9 @@ public sealed class MonsterLook : Component
     /// <summary>Over this last stretch of the road it makes for its own place before the gate.</summary>
     const float FanOutDistance = 2.5f;
 
+    /// <summary>The state after a swing, in which a monster at the gate waits for the beat.</summary>
+    public const string RestState = "Rest";
+
     /// <summary>Most keep to the near side of the road: a figure whose feet are on the far side seems to walk beside it.</summary>
     const float NearSideShare = 0.7f;
 
@@ -37,11 +40,15 @@ public sealed class MonsterLook : Component
 
     public SceneObject? deathTemplate;
 
+    /// <summary>Seconds from the start of its swing, in the state tagged as an attack, to the blow.</summary>
+    public float windUp;
+
     NavAgent navAgent = null!;
     DamageTaker health = null!;
     AiStatePatrol patrol = null!;
     AiStateAttack? attack;
     DepthGroup depth = null!;
+    Animator animator = null!;
     int ownChildren;
     Vector2 place;
     float wantedFacing = -1, facing = -1;
@@ -55,7 +62,7 @@ public sealed class MonsterLook : Component
     protected override void OnCreate()
     {
         (navAgent, health, depth) = (Owner.Get<NavAgent>(), Owner.Get<DamageTaker>(), Owner.Get<DepthGroup>());
-        (patrol, attack) = (Owner.Get<AiStatePatrol>(), Owner.Find<AiStateAttack>());
+        (patrol, attack, animator) = (Owner.Get<AiStatePatrol>(), Owner.Find<AiStateAttack>(), Owner.Get<Animator>());
         ownChildren = Owner.ChildCount;
         place = Run.Current.State<Places>().Next();
     }
@@ -69,6 +76,7 @@ public sealed class MonsterLook : Component
     protected override void OnLateFrame()
     {
         Turn();
+        SwingInTime();
         Flinch();
         Stand();
         speedLines?.SetActive(navAgent is { Boost: > 0, move: true, isIceActive: false });
@@ -92,6 +100,21 @@ public sealed class MonsterLook : Component
 
         float turn = 2 * TurnsPerSecond * Time.Delta;
         facing += Math.Clamp(wantedFacing - facing, -turn, turn);
+    }
+
+    /// <summary>
+    /// The castle is struck at a steady beat. A swing that began whenever the last one had ended would drift off it,
+    /// so at the gate the rest after a swing lasts until the next swing can land its blow on the beat.
+    /// </summary>
+    void SwingInTime()
+    {
+        if (!patrol.IsBatteringCastle || animator.State.Name != RestState)
+            return;
+
+        if (animator.Speed > 0 && patrol.SecondsToNextHit <= windUp / animator.Speed)
+            animator.Play(StateTags.Attack);
+        else if (animator.NormalisedTime > 0.5f)
+            animator.Play(RestState, animator.NormalisedTime - 1); // its clip loops, so one more round of it runs on unbroken
     }
 
     void Flinch()
