@@ -8,7 +8,7 @@ public sealed class SpriteSorting : Component
 
     (Sprite Sprite, int Order)[] sprites = [];
 
-    protected override void OnCreate() => sprites = [.. Owner.GetAllInChildren<Sprite>().Select(sprite => (sprite, sprite.SortingOrder))];
+    protected override void OnCreate() => sprites = [.. Owner.GetAllInChildren<Sprite>(includeHidden: true).Select(sprite => (sprite, sprite.SortingOrder))];
 
     protected override void OnStart() => Sort();
 
