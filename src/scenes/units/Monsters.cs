@@ -66,6 +66,7 @@ public static class Monsters
                 barHeight = height + 0.16f,
                 bulk = bulk,
                 deathTemplate = Effects.Death,
+                damageNumberTemplate = DamageNumbers.Template,
                 windUp = Gaits.BlowAt * Gaits.Of(monster.Art).Attack.Length,
             });
 

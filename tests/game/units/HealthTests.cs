@@ -50,6 +50,28 @@ public sealed class HealthTests : ArenaTest
     }
 
     [Fact]
+    public void Hits_close_together_rise_from_a_monster_as_one_number_that_fades()
+    {
+        var health = Standing("GreenGoblin", 0);
+        Game.Frame();
+        health.TakeDamage(3, 0);
+        health.TakeDamage(4, 0);
+        Game.Wait(0.2);
+        health.TakeDamage(5, 0);
+        health.TakeDamage(6, 0);
+        Assert.Equal(["-7"], Numbers());
+
+        Game.Wait(0.2);
+        health.TakeDamage(9999, 0);
+        Game.Wait(0.4);
+        Assert.Equal(["-7", "-11", "-82"], Numbers());
+        Game.Wait(1);
+        Assert.Empty(Numbers());
+
+        IEnumerable<string> Numbers() => Game.FindAll("DamageNumber/Amount").Select(number => number.Get<Label>().Text);
+    }
+
+    [Fact]
     public void A_pause_does_not_multiply_the_visuals()
     {
         var health = Arena.Send("GreenGoblin", 0).Get<DamageTaker>();

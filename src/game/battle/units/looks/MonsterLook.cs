@@ -16,6 +16,12 @@ public sealed class MonsterLook : Component
     const float NearSideShare = 0.7f;
 
     const float FlinchSeconds = 0.2f;
+
+    /// <summary>Hits that come closer together than this are shown as one number.</summary>
+    const float NumberSeconds = 0.35f;
+
+    /// <summary>How far above the bar a number starts.</summary>
+    const float NumberHeight = 0.3f;
     const float FlinchSquash = 0.13f;
     const float TurnsPerSecond = 7;
 
@@ -40,6 +46,9 @@ public sealed class MonsterLook : Component
 
     public SceneObject? deathTemplate;
 
+    /// <summary>Shows what it has lost. Its label is written with the number.</summary>
+    public SceneObject? damageNumberTemplate;
+
     /// <summary>Seconds from the start of its swing, in the state tagged as an attack, to the blow.</summary>
     public float windUp;
 
@@ -53,6 +62,8 @@ public sealed class MonsterLook : Component
     Vector2 place;
     float wantedFacing = -1, facing = -1;
     int lastHitpoints;
+    int unshownLoss;
+    float sinceNumber = NumberSeconds;
     float flinch;
     bool hasFallen;
 
@@ -79,6 +90,7 @@ public sealed class MonsterLook : Component
         SwingInTime();
         Flinch();
         Stand();
+        ShowLoss();
         speedLines?.SetActive(navAgent is { Boost: > 0, move: true, isIceActive: false });
 
         if (health.IsDying && !hasFallen)
@@ -119,6 +131,7 @@ public sealed class MonsterLook : Component
 
     void Flinch()
     {
+        unshownLoss += Math.Max(lastHitpoints - health.currentHitpoints, 0);
         flinch = health.currentHitpoints < lastHitpoints ? 1 : Math.Max(flinch - (Time.Delta / FlinchSeconds), 0);
         lastHitpoints = health.currentHitpoints;
         stance.Tint = Color.Lerp(navAgent.isSlowDownActive || navAgent.isIceActive ? Chilled : Color.White, Wounded, flinch);
@@ -141,6 +154,34 @@ public sealed class MonsterLook : Component
 
         for (int i = ownChildren; i < Owner.ChildCount; i++)
             (Owner[i].LocalPosition, Owner[i].LocalScale) = (offset, new Vector2(mirror * bulk, bulk));
+    }
+
+    void ShowLoss()
+    {
+        sinceNumber += Time.Delta;
+        if (unshownLoss == 0 || sinceNumber < NumberSeconds || damageNumberTemplate == null || !Run.Current.State<Numbers>().MayShow(Time.Now))
+            return;
+
+        var number = damageNumberTemplate.Instantiate(healthBar.Position + new Vector2(0, NumberHeight));
+        number.GetInChildren<Label>().Text = $"-{unshownLoss}";
+        (unshownLoss, sinceNumber) = (0, 0);
+    }
+
+    /// <summary>A crowd under fire would bury the field in numbers: only so many rise in each moment.</summary>
+    sealed class Numbers
+    {
+        const int MostAtOnce = 24;
+        const double Moment = 0.9;
+
+        double momentStart = double.NegativeInfinity;
+        int shown;
+
+        public bool MayShow(double now)
+        {
+            if (now - momentStart >= Moment)
+                (momentStart, shown) = (now, 0);
+            return shown++ < MostAtOnce;
+        }
     }
 
     /// <summary>Deals out points of the unit square, each far from the last few: chance would let two coincide.</summary>
