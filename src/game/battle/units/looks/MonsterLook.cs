@@ -62,6 +62,7 @@ public sealed class MonsterLook : Component
     Vector2 place;
     float wantedFacing = -1, facing = -1;
     int lastHitpoints;
+    Numbers numbers = null!;
     int unshownLoss;
     float sinceNumber = NumberSeconds;
     float flinch;
@@ -76,6 +77,7 @@ public sealed class MonsterLook : Component
         (patrol, attack, animator) = (Owner.Get<AiStatePatrol>(), Owner.Find<AiStateAttack>(), Owner.Get<Animator>());
         ownChildren = Owner.ChildCount;
         place = Run.Current.State<Places>().Next();
+        numbers = Run.Current.State<Numbers>();
     }
 
     protected override void OnStart()
@@ -159,7 +161,7 @@ public sealed class MonsterLook : Component
     void ShowLoss()
     {
         sinceNumber += Time.Delta;
-        if (unshownLoss == 0 || sinceNumber < NumberSeconds || damageNumberTemplate == null || !Run.Current.State<Numbers>().MayShow(Time.Now))
+        if (unshownLoss == 0 || sinceNumber < NumberSeconds || damageNumberTemplate == null || !numbers.MayShow(Time.Now))
             return;
 
         var number = damageNumberTemplate.Instantiate(healthBar.Position + new Vector2(0, NumberHeight));
