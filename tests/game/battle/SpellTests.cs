@@ -1,3 +1,5 @@
+using Thornwick.Scenes;
+
 namespace Thornwick.Tests.Battle;
 
 public class SpellTests
@@ -27,14 +29,41 @@ public class SpellTests
         Assert.Equal(cooldown, game.Get(icon).Get<UserActionIcon>().cooldown);
     }
 
-    [Fact]
-    public void Without_the_mana_nothing_is_armed_and_the_player_is_told()
+    [Theory]
+    [InlineData(29)]
+    [InlineData(30)]
+    public void Just_enough_mana_arms_a_spell_and_less_is_refused_with_a_word_and_a_dull_icon(int mana)
     {
         using var game = InBattle();
-        game.Ui.SetMagicAttempts(29);
-        game.Press("MeteorStorm");
+        game.Ui.SetMagicAttempts(mana);
+        game.Frame();
+        var icon = game.Get("MeteorStorm").Get<UserActionIcon>();
+        bool isEnough = mana >= icon.spellCost;
+        Assert.Equal(isEnough, icon.face!.Tint == Color.White);
 
-        Assert.Equal((1, true), (game.Run.Time.Scale, game.Ui.levelMessageTxt.Owner.IsShown));
+        game.Press("MeteorStorm");
+        Assert.Equal((isEnough ? 0 : 1, !isEnough), (game.Run.Time.Scale, game.Ui.levelMessageTxt.Owner.IsShown));
+        if (isEnough)
+        {
+            game.PointInWorld(Aim);
+            Assert.Equal((0, UserActionIcon.MyState.Cooldown), (game.Mana, icon.myState));
+        }
+    }
+
+    [Fact]
+    public void Closing_the_pause_menu_goes_back_to_the_aiming()
+    {
+        using var game = InBattle();
+        game.Press("MeteorStorm");
+        game.Back();
+        game.Press("ResumeBtn");
+        Assert.Equal((0, 50), (game.Run.Time.Scale, game.Mana));
+
+        game.PointInWorld(Aim);
+        Assert.Equal((1, 20), (game.Run.Time.Scale, game.Mana));
+        game.Press("Pause");
+        game.Press("ResumeBtn");
+        Assert.Equal(1, game.Run.Time.Scale);
     }
 
     [Fact]
@@ -49,12 +78,24 @@ public class SpellTests
         Assert.Equal((5, 1, UserActionIcon.MyState.Active), (game.Mana, game.Run.Time.Scale, game.Get("StrikeStorm").Get<UserActionIcon>().myState));
     }
 
-    [Fact]
-    public void A_cooldown_card_reaches_the_icon_in_the_bar()
+    [Theory]
+    [InlineData("", 0, "Meteor", "80+20 radius 0.8 critical 0.2 every 55")]
+    [InlineData("meteor_1", 0.5f, "Meteor", "120+20 radius 0.8 critical 0.2 every 55")]
+    [InlineData("meteor_2", 0.25f, "Meteor", "80+25 radius 0.8 critical 0.2 every 55")]
+    [InlineData("meteor_4", 0.1f, "Meteor", "80+20 radius 0.8 critical 0.2 every 50")]
+    [InlineData("strike_2", 0.5f, "Strike", "60+40 radius 0.5 critical 0.3 every 35")]
+    [InlineData("strike_4", 0.5f, "Strike", "40+40 radius 0.5 critical 0.45 every 35")]
+    [InlineData("strike_5", 0.5f, "Strike", "40+40 radius 0.75 critical 0.3 every 35")]
+    public void A_card_changes_its_own_stat_of_its_own_spell_and_reaches_the_icon_in_the_bar(string card, float modifier, string spell, string expected)
     {
-        using var game = InBattle(progress => progress.completedUpgrades.Add(new UpgradeInfo("meteor_4", 0.1f, 1, false, true)));
+        using var game = Playtest.InLevel("Level4_", prepare: progress => progress.completedUpgrades.Add(new UpgradeInfo(card, modifier, 1, false, true)));
+        game.Enter("Level4_");
+        game.Wait(1);
+        game.Press("BattleBtn");
 
-        Assert.Equal(50, game.Get("MeteorStorm").Get<UserActionIcon>().cooldown);
+        var strike = Spells.Actions.Find(template => template.Name == spell)!.Get<AirStrike>();
+        var icon = game.Get($"{spell}Storm").Get<UserActionIcon>();
+        Assert.Equal(expected, $"{strike.damage}+{strike.magicDmg} radius {strike.radius.ToText()} critical {strike.critical.ToText()} every {icon.cooldown.ToText()}");
     }
 
     static Playtest InBattle(Action<GameProgressData>? prepare = null)

@@ -54,12 +54,14 @@ public sealed class AirStrike : Component
     {
         EventManager.StartListening(GameEvents.UserClick, UserClick);
         EventManager.StartListening(GameEvents.UserUiClick, UserUiClick);
+        EventManager.StartListening(GameEvents.GamePaused, GamePaused);
     }
 
     protected override void OnDisable()
     {
         EventManager.StopListening(GameEvents.UserClick, UserClick);
         EventManager.StopListening(GameEvents.UserUiClick, UserUiClick);
+        EventManager.StopListening(GameEvents.GamePaused, GamePaused);
     }
 
     protected override void OnLateFrame() => aimMark?.Position = Camera.Main!.ScreenToWorld(Input.Position);
@@ -85,6 +87,13 @@ public sealed class AirStrike : Component
         effect.damage = Roll(BalanceTable.instance.GetSkillSpellDmg(damage));
         effect.magicDmg = Roll(magicDmg);
         effect.radius = radius;
+    }
+
+    // The pause menu can be opened while the player aims, and closing it goes back to the aiming, when nothing moves.
+    void GamePaused(SceneObject? sender, string? isPaused)
+    {
+        if (isPaused == GameEvents.No && myState == MyState.WaitForClick)
+            Time.Scale = 0;
     }
 
     int Roll(int usual) => Random.Value < critical ? ((usual * critical) + usual).RoundHalfToEven() : usual;

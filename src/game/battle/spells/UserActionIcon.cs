@@ -6,6 +6,8 @@ public sealed class UserActionIcon : Component
     const int SlotGeneration = 4;
     const float FlashSeconds = 0.2f;
 
+    static readonly Color Short = new(Tower.TooDearBrightness, Tower.TooDearBrightness, Tower.TooDearBrightness);
+
     public float cooldown = 10;
     public int spellCost = 20;
     public required SceneObject userActionTemplate;
@@ -14,6 +16,9 @@ public sealed class UserActionIcon : Component
     public required Image cooldownProgress;
     public required SceneObject flashCoolDown;
     public bool isHeroAbility;
+
+    /// <summary>Dulled while the mana does not suffice, as a ring dulls the towers that the purse cannot pay.</summary>
+    public SceneObject? face;
 
     UiManager uiManager = null!;
     SceneObject? activeUserAction;
@@ -52,6 +57,7 @@ public sealed class UserActionIcon : Component
 
     protected override void OnFrame()
     {
+        face?.Tint = CanPay ? Color.White : Short;
         if (myState != MyState.Cooldown)
             return;
 
