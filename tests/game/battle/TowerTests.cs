@@ -80,6 +80,9 @@ public class TowerTests
 
         game.Back();
         Assert.Equal((2.4f, false), (tower.Owner[Tower.RangeChild].ScaleX, tower.IsRingShown));
+
+        game.Back();
+        Assert.False(game.OpenRingFor("Plot1", "L2Archer").IsArmed);
     }
 
     [Theory]
@@ -119,5 +122,14 @@ public class TowerTests
             expected,
             $"{worth.price}/{worth.sellingPrice} {attack.damageMin}-{attack.damageMax} {attack.magicDmgMin}-{attack.magicDmgMax} "
                 + $"range {attack.Owner.ScaleX.ToText()} every {attack.cooldown.ToText()} critical {attack.critical.ToText()}");
+    }
+
+    [Fact]
+    public void A_splash_card_widens_the_shell_of_each_cannon_level_from_its_own_blast()
+    {
+        using var game = Playtest.InLevel(Level, prepare: progress => progress.completedUpgrades.Add(new UpgradeInfo("bomb_5", 0.2f, 1, false, true)));
+
+        var shells = Enumerable.Range(1, Towers.Levels).Select(level => Towers.Of("Cannon", level).GetInChildren<AttackRanged>().arrowTemplate.Get<AOE>());
+        Assert.Equal([0.6f, 0.84f, 1.2f, 1.32f, 1.56f], shells.Select(shell => MathF.Round(shell.radius, 4)));
     }
 }
