@@ -98,6 +98,26 @@ public class SpellTests
         Assert.Equal(expected, $"{strike.damage}+{strike.magicDmg} radius {strike.radius.ToText()} critical {strike.critical.ToText()} every {icon.cooldown.ToText()}");
     }
 
+    [Fact]
+    public void A_castle_hero_opens_the_roster_before_the_battle_and_arms_its_strike_in_it()
+    {
+        using var game = Playtest.InLevel("Level4_", prepare: progress =>
+        {
+            var hero = progress.heroes.Find(hero => hero.name == "DarkArcher")!;
+            (hero.isPurchased, hero.isEquipped, hero.equippedSlot) = (true, true, 1);
+        });
+        var strike = game.Get("HeroSlot_1/DarkArcher/StrikeCanvas/Strike/HeroStrike").Get<UserActionIcon>();
+        game.Press("HeroSlot_1");
+        Assert.Equal((1, UserActionIcon.MyState.Active, true), (game.Run.Time.Scale, strike.myState, game.IsShown("HeroRoster")));
+
+        game.Back();
+        game.Press("BattleBtn");
+        game.Press("HeroSlot_1");
+        Assert.Equal((0, UserActionIcon.MyState.Highligted), (game.Run.Time.Scale, strike.myState));
+        game.PointInWorld(Aim);
+        Assert.Equal((1, 50 - strike.spellCost, UserActionIcon.MyState.Cooldown), (game.Run.Time.Scale, game.Mana, strike.myState));
+    }
+
     static Playtest InBattle(Action<GameProgressData>? prepare = null)
     {
         var game = Playtest.InLevel("Level4_", prepare: prepare);
