@@ -1,9 +1,11 @@
+using Thornwick.Scenes;
+
 namespace Thornwick.Tests.Battle;
 
 public class BattleInterfaceTests
 {
     [Fact]
-    public void A_kill_pays_gold_experience_and_a_quest_in_one_save()
+    public void A_kill_pays_gold_experience_and_a_quest_in_one_save_and_a_boss_counts_for_its_own_quest()
     {
         using var game = Playtest.InLevel("Level1_", prepare: progress => progress.expInfo.currentExp = 99);
         game.Press("BattleBtn");
@@ -16,6 +18,13 @@ public class BattleInterfaceTests
         Assert.Equal((bounty, bounty), (game.Purse, saved.currentStars));
         Assert.Equal((2, 0, 1, "1"), (saved.expInfo.level, saved.expInfo.currentExp, saved.levelPoints, game.Text("Diamonds")));
         Assert.Equal(1, saved.quests.Find(quest => quest.name == "DestroyEnemies")!.collected);
+
+        var goblin = game.Enemies[0];
+        var boss = Monsters.Template("Fox").Instantiate(goblin.Position).Set<AiStatePatrol>(patrol => patrol.path = goblin.Get<AiStatePatrol>().path);
+        game.Frame();
+        boss.Get<DamageTaker>().TakeDamage(100_000, 100_000);
+        game.Until(() => game.Purse > bounty);
+        Assert.Equal([1, 1], new[] { "DestroyEnemies", "DestroyBosses" }.Select(name => game.Saved.quests.Find(quest => quest.name == name)!.collected));
     }
 
     [Fact]
