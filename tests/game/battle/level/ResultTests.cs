@@ -17,11 +17,21 @@ public class ResultTests
         Assert.Equal((8, purse, "Level5_easy"), (saved.currentWave, saved.currentStars, saved.lastCompletedLevel));
         Assert.Equal(("Level5_", 2), (saved.completedLevels[4].name, saved.completedLevels[4].easy));
         Assert.Equal(2, game.FindAll("Socket/Star").Count());
-        Assert.Equal($"{purse - 5}", game.Text("Bounty"));
+        Assert.Equal(($"{purse - 5}", true), (game.Text("Bounty"), game.CanPress("DoubleRewardBtn")));
 
         game.UntilReloaded();
         Assert.Equal(("Level5_", "8", purse, 100), (game.Scene, game.Text("WaveSign/Stage"), game.Purse, game.Lives));
         Assert.True(game.CanPress("BattleBtn"));
+    }
+
+    [Fact]
+    public void A_victory_without_a_kill_offers_nothing_to_double()
+    {
+        using var game = Playtest.InLevel("Level5_");
+        game.Press("BattleBtn");
+        game.Ui.GoToVictoryMenu();
+        game.UntilResult();
+        Assert.Equal(("0", false), (game.Text("Bounty"), game.CanPress("DoubleRewardBtn")));
     }
 
     [Fact]
