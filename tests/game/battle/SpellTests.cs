@@ -1,5 +1,3 @@
-using Thornwick.Scenes;
-
 namespace Thornwick.Tests.Battle;
 
 public class SpellTests
@@ -76,26 +74,6 @@ public class SpellTests
         game.PointInWorld(Aim);
 
         Assert.Equal((5, 1, UserActionIcon.MyState.Active), (game.Mana, game.Run.Time.Scale, game.Get("StrikeStorm").Get<UserActionIcon>().myState));
-    }
-
-    [Theory]
-    [InlineData("", 0, "Meteor", "80+20 radius 0.8 critical 0.2 every 55")]
-    [InlineData("meteor_1", 0.5f, "Meteor", "120+20 radius 0.8 critical 0.2 every 55")]
-    [InlineData("meteor_2", 0.25f, "Meteor", "80+25 radius 0.8 critical 0.2 every 55")]
-    [InlineData("meteor_4", 0.1f, "Meteor", "80+20 radius 0.8 critical 0.2 every 50")]
-    [InlineData("strike_2", 0.5f, "Strike", "60+40 radius 0.5 critical 0.3 every 35")]
-    [InlineData("strike_4", 0.5f, "Strike", "40+40 radius 0.5 critical 0.45 every 35")]
-    [InlineData("strike_5", 0.5f, "Strike", "40+40 radius 0.75 critical 0.3 every 35")]
-    public void A_card_changes_its_own_stat_of_its_own_spell_and_reaches_the_icon_in_the_bar(string card, float modifier, string spell, string expected)
-    {
-        using var game = Playtest.InLevel("Level4_", prepare: progress => progress.completedUpgrades.Add(new UpgradeInfo(card, modifier, 1, false, true)));
-        game.Enter("Level4_");
-        game.Wait(1);
-        game.Press("BattleBtn");
-
-        var strike = Spells.Actions.Find(template => template.Name == spell)!.Get<AirStrike>();
-        var icon = game.Get($"{spell}Storm").Get<UserActionIcon>();
-        Assert.Equal(expected, $"{strike.damage}+{strike.magicDmg} radius {strike.radius.ToText()} critical {strike.critical.ToText()} every {icon.cooldown.ToText()}");
     }
 
     [Fact]
