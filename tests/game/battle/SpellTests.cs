@@ -65,12 +65,13 @@ public class SpellTests
     }
 
     [Fact]
-    public void A_second_armed_spell_that_the_first_left_no_mana_for_is_cancelled()
+    public void A_second_armed_spell_holds_time_still_and_is_cancelled_if_the_first_left_no_mana_for_it()
     {
         using var game = InBattle();
         game.Ui.SetMagicAttempts(35);
         game.Press("MeteorStorm");
         game.Press("StrikeStorm");
+        Assert.Equal((5, 0), (game.Mana, game.Run.Time.Scale));
         game.PointInWorld(Aim);
 
         Assert.Equal((5, 1, UserActionIcon.MyState.Active), (game.Mana, game.Run.Time.Scale, game.Get("StrikeStorm").Get<UserActionIcon>().myState));

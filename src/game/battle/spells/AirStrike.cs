@@ -54,14 +54,18 @@ public sealed class AirStrike : Component
     {
         EventManager.StartListening(GameEvents.UserClick, UserClick);
         EventManager.StartListening(GameEvents.UserUiClick, UserUiClick);
-        EventManager.StartListening(GameEvents.GamePaused, GamePaused);
+        EventManager.StartListening(GameEvents.GamePaused, HoldStill);
+        EventManager.StartListening(GameEvents.ActionStart, HoldStill);
+        EventManager.StartListening(GameEvents.ActionCancel, HoldStill);
     }
 
     protected override void OnDisable()
     {
         EventManager.StopListening(GameEvents.UserClick, UserClick);
         EventManager.StopListening(GameEvents.UserUiClick, UserUiClick);
-        EventManager.StopListening(GameEvents.GamePaused, GamePaused);
+        EventManager.StopListening(GameEvents.GamePaused, HoldStill);
+        EventManager.StopListening(GameEvents.ActionStart, HoldStill);
+        EventManager.StopListening(GameEvents.ActionCancel, HoldStill);
     }
 
     protected override void OnLateFrame() => aimMark?.Position = Camera.Main!.ScreenToWorld(Input.Position);
@@ -89,10 +93,11 @@ public sealed class AirStrike : Component
         effect.radius = radius;
     }
 
-    // The pause menu can be opened while the player aims, and closing it goes back to the aiming, when nothing moves.
-    void GamePaused(SceneObject? sender, string? isPaused)
+    // Time may be let run while this spell is still aimed: by the pause menu closing, or by another spell that went off
+    // on the press that armed this one. The battlefield stays still until this one goes off too.
+    void HoldStill(SceneObject? sender, string? text)
     {
-        if (isPaused == GameEvents.No && myState == MyState.WaitForClick)
+        if (myState == MyState.WaitForClick && sender != Owner)
             Time.Scale = 0;
     }
 
