@@ -3,10 +3,10 @@ namespace Thornwick.Game;
 /// <summary>The icon of a spell or of a hero's strike. A press arms the spell and stops time; when it fires, the icon pays and cools down.</summary>
 public sealed class UserActionIcon : Component
 {
+    static readonly Color Short = new(Tower.TooDearBrightness, Tower.TooDearBrightness, Tower.TooDearBrightness);
+
     const int SlotGeneration = 4;
     const float FlashSeconds = 0.2f;
-
-    static readonly Color Short = new(Tower.TooDearBrightness, Tower.TooDearBrightness, Tower.TooDearBrightness);
 
     public float cooldown = 10;
     public int spellCost = 20;
