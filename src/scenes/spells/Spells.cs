@@ -85,6 +85,7 @@ public static class Spells
             cooldownIcon = cooling,
             cooldownProgress = progress.Get<Image>(),
             flashCoolDown = flash,
+            face = face,
         });
     }
 }

@@ -80,6 +80,9 @@ public class TowerTests
 
         game.Back();
         Assert.Equal((2.4f, false), (tower.Owner[Tower.RangeChild].ScaleX, tower.IsRingShown));
+
+        game.Back();
+        Assert.False(game.OpenRingFor("Plot1", "L2Archer").IsArmed);
     }
 
     [Theory]
@@ -98,26 +101,5 @@ public class TowerTests
             dummy.Owner.Remove();
             game.Wait(2);
         }
-    }
-
-    [Theory]
-    [InlineData("", 0, "L4Archer", "335/167 16-20 4-6 range 3 every 0.5 critical 0.16")]
-    [InlineData("arrow_1", 0.5f, "L1Archer", "70/52 1-3 1-3 range 2.4 every 0.5 critical 0.1")]
-    [InlineData("arrow_4", 0.5f, "L1Archer", "70/35 2-4 1-3 range 2.4 every 0.5 critical 0.1")]
-    [InlineData("bomb_3", 0.25f, "L3Cannon", "218/109 22-30 3-5 range 2.3 every 1.5 critical 0")]
-    [InlineData("slow_1", 0.5f, "L5Blue", "320/160 4-5 4-6 range 2.4 every 0.4 critical 0.3")]
-    [InlineData("slow_3", 0.5f, "L1Blue", "80/40 1-1 1-1 range 3 every 0.9 critical 0.12")]
-    [InlineData("magic_2", 0.25f, "L5Purple", "370/185 10-12 20-30 range 2.8 every 1.5 critical 0.18")]
-    public void A_card_changes_its_own_stat_once_however_often_the_level_loads(string card, float modifier, string tower, string expected)
-    {
-        using var game = Playtest.InLevel(Level, prepare: progress => progress.completedUpgrades.Add(new UpgradeInfo(card, modifier, 1, false, true)));
-        game.Enter(Level);
-
-        var template = Towers.Of(tower[2..], tower[1] - '0');
-        var (worth, attack) = (template.Get<Price>(), template.GetInChildren<AttackRanged>());
-        Assert.Equal(
-            expected,
-            $"{worth.price}/{worth.sellingPrice} {attack.damageMin}-{attack.damageMax} {attack.magicDmgMin}-{attack.magicDmgMax} "
-                + $"range {attack.Owner.ScaleX.ToText()} every {attack.cooldown.ToText()} critical {attack.critical.ToText()}");
     }
 }

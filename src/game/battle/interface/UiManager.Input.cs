@@ -54,7 +54,9 @@ public sealed partial class UiManager
 
     void TakeBackKey()
     {
-        if (!IsShopShown && closeButtons.Find(button => button.IsLive) is { } close)
+        if (towersAvailable.IsActive)
+            ResumeGame();
+        else if (!IsShopShown && closeButtons.Find(button => button.IsLive) is { } close)
             close.Press();
         else if (!pauseMenu.IsActive && isPauseEligible())
             GoToPauseMenu();

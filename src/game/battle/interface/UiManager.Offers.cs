@@ -19,6 +19,8 @@ public sealed partial class UiManager
 
     bool isDoubleRewardActive;
 
+    Button DoubleRewardButton => adButtonText.Owner.GetInParents<Button>();
+
     public void ShowVictoryAd() => AdsUtils.instance.ShowRewardedAd(SetDoubleReward);
 
     public void ShowVictoryEndAd() => AdsUtils.instance.ShowRewardedAd(SetVictoryEndReward);
@@ -38,7 +40,7 @@ public sealed partial class UiManager
     {
         isDoubleRewardActive = true;
         adButtonText.Text = TranslatorManager.Fields["button_ad_completed"];
-        adButtonText.Owner.GetInParents<Button>().Interactable = false;
+        DoubleRewardButton.Interactable = false;
         starsRewardAd.Number = 2 * rewardStars;
 
         doubleStarsAnim[0][0].Get<Label>().Text = $"+ {rewardStars}";

@@ -62,6 +62,9 @@ public sealed partial class UiManager
 
         victoryRating.Show(stars, Progress.selectedDifficulty);
         starsRewardAd.Number = rewardStars;
+
+        // Nothing to double when every enemy was let through.
+        DoubleRewardButton.Interactable = rewardStars > 0;
         ShowResult(victoryMenu, victoryClip);
     }
 

@@ -54,12 +54,18 @@ public sealed class AirStrike : Component
     {
         EventManager.StartListening(GameEvents.UserClick, UserClick);
         EventManager.StartListening(GameEvents.UserUiClick, UserUiClick);
+        EventManager.StartListening(GameEvents.GamePaused, HoldStill);
+        EventManager.StartListening(GameEvents.ActionStart, HoldStill);
+        EventManager.StartListening(GameEvents.ActionCancel, HoldStill);
     }
 
     protected override void OnDisable()
     {
         EventManager.StopListening(GameEvents.UserClick, UserClick);
         EventManager.StopListening(GameEvents.UserUiClick, UserUiClick);
+        EventManager.StopListening(GameEvents.GamePaused, HoldStill);
+        EventManager.StopListening(GameEvents.ActionStart, HoldStill);
+        EventManager.StopListening(GameEvents.ActionCancel, HoldStill);
     }
 
     protected override void OnLateFrame() => aimMark?.Position = Camera.Main!.ScreenToWorld(Input.Position);
@@ -85,6 +91,14 @@ public sealed class AirStrike : Component
         effect.damage = Roll(BalanceTable.instance.GetSkillSpellDmg(damage));
         effect.magicDmg = Roll(magicDmg);
         effect.radius = radius;
+    }
+
+    // Time may be let run while this spell is still aimed: by the pause menu closing, or by another spell that went off
+    // on the press that armed this one. The battlefield stays still until this one goes off too.
+    void HoldStill(SceneObject? sender, string? text)
+    {
+        if (myState == MyState.WaitForClick && sender != Owner)
+            Time.Scale = 0;
     }
 
     int Roll(int usual) => Random.Value < critical ? ((usual * critical) + usual).RoundHalfToEven() : usual;

@@ -3,6 +3,8 @@ namespace Thornwick.Game;
 /// <summary>The icon of a spell or of a hero's strike. A press arms the spell and stops time; when it fires, the icon pays and cools down.</summary>
 public sealed class UserActionIcon : Component
 {
+    static readonly Color Short = new(Tower.TooDearBrightness, Tower.TooDearBrightness, Tower.TooDearBrightness);
+
     const int SlotGeneration = 4;
     const float FlashSeconds = 0.2f;
 
@@ -14,6 +16,9 @@ public sealed class UserActionIcon : Component
     public required Image cooldownProgress;
     public required SceneObject flashCoolDown;
     public bool isHeroAbility;
+
+    /// <summary>Dulled while the mana does not suffice, as a ring dulls the towers that the purse cannot pay.</summary>
+    public SceneObject? face;
 
     UiManager uiManager = null!;
     SceneObject? activeUserAction;
@@ -52,6 +57,7 @@ public sealed class UserActionIcon : Component
 
     protected override void OnFrame()
     {
+        face?.Tint = CanPay ? Color.White : Short;
         if (myState != MyState.Cooldown)
             return;
 

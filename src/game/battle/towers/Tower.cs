@@ -8,7 +8,7 @@ public sealed class Tower : Component
     public const string EmptyPrefix = "L0";
     public const string FirstLevelPrefix = "L1";
 
-    const float TooDearBrightness = 140 / 255f;
+    public const float TooDearBrightness = 140 / 255f;
 
     public SceneObject? actions;
     public SceneObject? rangeImage;

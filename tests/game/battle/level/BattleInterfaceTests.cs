@@ -1,9 +1,11 @@
+using Thornwick.Scenes;
+
 namespace Thornwick.Tests.Battle;
 
 public class BattleInterfaceTests
 {
     [Fact]
-    public void A_kill_pays_gold_experience_and_a_quest_in_one_save()
+    public void A_kill_pays_gold_experience_and_a_quest_in_one_save_and_a_boss_counts_for_its_own_quest()
     {
         using var game = Playtest.InLevel("Level1_", prepare: progress => progress.expInfo.currentExp = 99);
         game.Press("BattleBtn");
@@ -16,6 +18,13 @@ public class BattleInterfaceTests
         Assert.Equal((bounty, bounty), (game.Purse, saved.currentStars));
         Assert.Equal((2, 0, 1, "1"), (saved.expInfo.level, saved.expInfo.currentExp, saved.levelPoints, game.Text("Diamonds")));
         Assert.Equal(1, saved.quests.Find(quest => quest.name == "DestroyEnemies")!.collected);
+
+        var goblin = game.Enemies[0];
+        var boss = Monsters.Template("Fox").Instantiate(goblin.Position).Set<AiStatePatrol>(patrol => patrol.path = goblin.Get<AiStatePatrol>().path);
+        game.Frame();
+        boss.Get<DamageTaker>().TakeDamage(100_000, 100_000);
+        game.Until(() => game.Purse > bounty);
+        Assert.Equal([1, 1], new[] { "DestroyEnemies", "DestroyBosses" }.Select(name => game.Saved.quests.Find(quest => quest.name == name)!.collected));
     }
 
     [Fact]
@@ -41,17 +50,44 @@ public class BattleInterfaceTests
     }
 
     [Fact]
+    public void The_time_hero_quickens_the_battle_at_either_speed_but_not_a_pause()
+    {
+        using var game = Playtest.InLevel("Level4_", prepare: progress =>
+        {
+            progress.gameSpeed = 1.5f;
+            var hero = progress.heroes.Find(hero => hero.name == "TimeMaster")!;
+            (hero.isPurchased, hero.isEquipped, hero.equippedSlot, hero.level) = (true, true, 1, 3);
+        });
+        game.Press("BattleBtn");
+        Assert.Equal(1.62f, game.Run.Time.Scale, 0.0001f);
+        game.Press("Pause");
+        Assert.Equal(0, game.Run.Time.Scale);
+        game.Press("ResumeBtn");
+        game.Press("Speedx2");
+        Assert.Equal(1.12f, game.Run.Time.Scale, 0.0001f);
+    }
+
+    [Fact]
     public void The_back_key_pauses_only_a_battle_under_way()
     {
         using var game = Playtest.InLevel("Level1_");
         game.Back();
-        Assert.False(game.IsShown("PauseMenu"));
+        Assert.Equal((false, true), (game.IsShown("PauseMenu"), game.Heard.Contains("ui/back")));
 
         game.Press("BattleBtn");
         game.Back();
         Assert.True(game.IsShown("PauseMenu"));
         game.Back();
         Assert.Equal((false, 1), (game.IsShown("PauseMenu"), game.Run.Time.Scale));
+    }
+
+    [Fact]
+    public void In_the_first_lesson_the_back_key_is_not_even_heard()
+    {
+        using var game = Playtest.InLevel("Level5_", prepare: progress => progress.tutorialStep = 1);
+        game.Press("BattleBtn");
+        game.Back();
+        Assert.Equal((false, false), (game.IsShown("PauseMenu"), game.Heard.Contains("ui/back")));
     }
 
     [Fact]
@@ -67,15 +103,18 @@ public class BattleInterfaceTests
     }
 
     [Theory]
-    [InlineData("Level2_", 1, "Level 2 towers!")]
-    [InlineData("Level3_", 2, "Level 3 towers!")]
-    [InlineData("Level4_", 3, "Level 5 towers!")]
-    public void New_tower_levels_are_announced_until_the_player_has_read_it(string level, int levelsWon, string title)
+    [InlineData("Level2_", 1, "Level 2 towers!", false)]
+    [InlineData("Level3_", 2, "Level 3 towers!", false)]
+    [InlineData("Level4_", 3, "Level 5 towers!", true)]
+    public void New_tower_levels_are_announced_until_the_player_has_read_it(string level, int levelsWon, string title, bool byBackKey)
     {
         using var game = Playtest.InLevel(level, levelsWon: levelsWon);
         Assert.Equal((title, 0, false), (game.Text("TowersAvailable"), game.Run.Time.Scale, game.CanPress("BattleBtn")));
 
-        game.Press("ResumeBtn");
+        if (byBackKey)
+            game.Back();
+        else
+            game.Press("ResumeBtn");
         game.Wait(0.3);
         game.Press("BattleBtn");
         Assert.Equal(1, game.Waves.currentWave);

@@ -17,11 +17,21 @@ public class ResultTests
         Assert.Equal((8, purse, "Level5_easy"), (saved.currentWave, saved.currentStars, saved.lastCompletedLevel));
         Assert.Equal(("Level5_", 2), (saved.completedLevels[4].name, saved.completedLevels[4].easy));
         Assert.Equal(2, game.FindAll("Socket/Star").Count());
-        Assert.Equal($"{purse - 5}", game.Text("Bounty"));
+        Assert.Equal(($"{purse - 5}", true), (game.Text("Bounty"), game.CanPress("DoubleRewardBtn")));
 
         game.UntilReloaded();
         Assert.Equal(("Level5_", "8", purse, 100), (game.Scene, game.Text("WaveSign/Stage"), game.Purse, game.Lives));
         Assert.True(game.CanPress("BattleBtn"));
+    }
+
+    [Fact]
+    public void A_victory_without_a_kill_offers_nothing_to_double()
+    {
+        using var game = Playtest.InLevel("Level5_");
+        game.Press("BattleBtn");
+        game.Ui.GoToVictoryMenu();
+        game.UntilResult();
+        Assert.Equal(("0", false), (game.Text("Bounty"), game.CanPress("DoubleRewardBtn")));
     }
 
     [Fact]
@@ -31,8 +41,10 @@ public class ResultTests
         game.Press("ReplayBtn");
         Assert.Equal("6", game.Text("WaveSign/Stage"));
         game.Win();
-        Assert.Equal((7, 4), (game.Saved.currentWave, game.Saved.completedLevels.Count));
-        Assert.True(game.Saved.currentStars > 0);
+        var saved = game.Saved;
+        Assert.Equal((7, 4, "Level5_easy"), (saved.currentWave, saved.completedLevels.Count, saved.lastCompletedLevel));
+        Assert.Equal((game.Purse, true), (saved.currentStars, saved.currentStars > 0));
+        Assert.Equal((true, false), (game.IsShown("Spoils"), game.CanPress("Pause")));
     }
 
     [Theory]
@@ -108,6 +120,22 @@ public class ResultTests
         game.Ui.SetGold(Campaign.ContinuePrice - 1);
         game.Lose();
         Assert.Equal((true, false), (game.IsShown("ContinueBtn"), game.CanPress("ContinueBtn")));
+    }
+
+    [Fact]
+    public void Leaving_before_the_battle_undoes_the_building_and_keeps_the_saved_gold()
+    {
+        using var game = Playtest.InLevel("Level4_", gold: 300);
+        game.Ui.disableAds = true;
+        game.Build("Plot1", "L1Archer");
+        Assert.Equal((230, 300), (game.Purse, game.Saved.currentStars));
+
+        game.Press("BackBtn");
+        game.UntilScene("WorldMap");
+        Assert.Equal((300, "300"), (game.Saved.currentStars, game.Run.Scenes.FindTagged(Tags.StarCounter)!.Get<Label>().Text));
+        game.Enter("Level4_");
+        game.Wait(1);
+        Assert.Equal((300, true), (game.Purse, game.TowerOn("Plot1").IsEmpty));
     }
 
     [Theory]

@@ -25,6 +25,9 @@ public class WholeBattleTests
         game.Press("CallBtn");
         Assert.Equal((2, "+ 11"), (game.Waves.currentWave, game.Text("CallReward")));
 
+        // Bounties go to both, the early call's reward to the purse alone.
+        Assert.Equal(Left + 11 - 800, game.Purse - game.Saved.currentStars);
+
         Assert.True(game.UntilResult());
         Assert.InRange(game.Run.Time.Now, 60, 240);
         var saved = game.Saved;
