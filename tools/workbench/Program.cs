@@ -7,6 +7,7 @@ Command[] commands =
     new("play", "SCRIPT [--data DIR] [--seed N]", PlayCommand.Run),
     new("gallery", "DIR [--only NAME]", GalleryCommand.Run),
     new("campaign", "[--seed N] [--style plain|idle] [--difficulty D] [--levels N] [--data DIR]", CampaignCommand.Run),
+    new("monkey", $"[--seed N] [--minutes M] [--data DIR] [--save {StartingSaves.Names}]", MonkeyCommand.Run),
     new("bench", "", BenchCommand.Run),
 ];
 

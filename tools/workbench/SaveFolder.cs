@@ -10,8 +10,11 @@ sealed class SaveFolder : IDisposable
         if (named == "" || File.Exists(named))
             throw new UsageException($"--data needs a folder, not '{named}'");
 
-        Files = new DiskFileStore(named ?? (temporary = Directory.CreateTempSubdirectory("thornwick")).FullName);
+        Path = named ?? (temporary = Directory.CreateTempSubdirectory("thornwick")).FullName;
+        Files = new DiskFileStore(Path);
     }
+
+    public string Path { get; }
 
     public IFileStore Files { get; }
 

@@ -8,7 +8,7 @@ static class ScriptLine
 {
     static readonly string[] Forms =
     [
-        "wait S", "press PATH", "point X Y", "drag X1 Y1 X2 Y2", "back", "until scene NAME", "until shown PATH", "until hidden PATH",
+        "wait S", "press PATH", "point X Y", "drag X1 Y1 X2 Y2", "wheel X Y N", "back", "restart", "until scene NAME", "until shown PATH", "until hidden PATH",
         "clock DD-MM-YYYY/hh:mm:ss", "clock offline", "shot FILE", "state",
     ];
 
@@ -36,8 +36,16 @@ static class ScriptLine
                 game.Drag(Point(fromX, fromY), Point(toX, toY));
                 break;
 
+            case ["wheel", var x, var y, var notches]:
+                game.Wheel(Point(x, y), Number(notches));
+                break;
+
             case ["back"]:
                 game.Back();
+                break;
+
+            case ["restart"]:
+                game.Restart();
                 break;
 
             case ["until", "scene", _, ..]:
