@@ -21,7 +21,7 @@ public sealed partial class UiManager
 
     public void SetGold(int amount) => goldAmount.Number = amount;
 
-    public void AddGold(int amount) => SetGold(GetGold() + amount);
+    public void AddGold(int amount) => SetGold(GetGold().PlusCapped(amount));
 
     public bool SpendGold(int cost)
     {

@@ -63,8 +63,8 @@ public sealed partial class UiManager
     /// <summary>Changes both the purse and the saved gold, so that the change stands whether the battle is won or lost.</summary>
     void BankGold(int amount)
     {
-        SetGold(Math.Max(GetGold() + amount, 0));
-        Progress.currentStars = Math.Max(Progress.currentStars + amount, 0);
+        SetGold(Math.Max(GetGold().PlusCapped(amount), 0));
+        Progress.currentStars = Math.Max(Progress.currentStars.PlusCapped(amount), 0);
         DataManager.instance.SaveGameProgress();
     }
 }

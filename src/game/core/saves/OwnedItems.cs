@@ -10,7 +10,7 @@ public static class OwnedItems
         public void AddShopItem(string name, int count = 1, bool isTalisman = false)
         {
             var entries = progress.shopItems.FindAll(item => item.name == name);
-            entries.ForEach(item => item.collected += count);
+            entries.ForEach(item => item.collected = item.collected.PlusCapped(count));
             if (entries.Count == 0)
                 progress.shopItems.Add(new ShopItemInfo(name, count, isTalisman));
         }
@@ -28,7 +28,7 @@ public static class OwnedItems
         public void AddCollectionItem(string name, int count = 1)
         {
             var entries = progress.collectionItems.FindAll(item => item.name == name);
-            entries.ForEach(item => item.collected += count);
+            entries.ForEach(item => item.collected = item.collected.PlusCapped(count));
             if (entries.Count == 0)
                 progress.collectionItems.Add(new CollectionItemInfo(name, count));
         }

@@ -18,7 +18,7 @@ public sealed partial class IAPManager
     /// <summary>Adds to the saved gold and to every label that shows it, the level's purse included, and saves.</summary>
     public void CreditGold(int amount)
     {
-        Progress.currentStars += amount;
+        Progress.currentStars = Progress.currentStars.PlusCapped(amount);
         Scenes.Find<UiManager>()?.AddGold(amount);
         DataManager.instance.SaveGameProgress();
 

@@ -57,7 +57,7 @@ public sealed partial class IAPManager : Component, IStoreListener
 
     public void AddDiamond(int amount)
     {
-        Progress.levelPoints += amount;
+        Progress.levelPoints = Progress.levelPoints.PlusCapped(amount);
         Scenes.Find<UiManager>()?.SetDiamond(Progress.levelPoints);
         DataManager.instance.SaveGameProgress();
         Scenes.Find<SkillsManager>()?.RefreshSkillsDesc();
