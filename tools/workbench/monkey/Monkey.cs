@@ -155,6 +155,12 @@ sealed class Monkey(Playtest game, int seed)
         {
             ScriptLine.Play(line, game);
             Found = watch.Check();
+            if (Found == null && game.Run.HasQuit)
+            {
+                // The player starts the app again.
+                Script.Add("restart  # after quitting");
+                game.Restart();
+            }
         }
         catch (PlaytestException failure)
         {
@@ -198,6 +204,14 @@ sealed class Monkey(Playtest game, int seed)
             if (press % 10 == 9 || targets.Count == 0)
             {
                 Do("back", "looking for a way out");
+            }
+            else if (press % 10 == 4)
+            {
+                // What leads on may lie out of sight: the view is swept to each side in turn.
+                var (from, to) = (press / 10 % 4) switch { 0 => ("800 250", "800 750"), 1 => ("300 450", "1300 450"), 2 => ("800 750", "800 250"), _ => ("1300 450", "300 450") };
+                Do($"drag {from} {to}", "looking for a way out");
+                if (press % 40 == 34)
+                    Do($"wheel 800 450 {random.Next(-3, 4)}", "looking for a way out");
             }
             else
             {
