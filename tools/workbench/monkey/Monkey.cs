@@ -89,14 +89,15 @@ sealed class Monkey(Playtest game, int seed)
             case < 99:
                 Do($"clock {Clock(game.Server.Now + Jump())}", "a clock jump");
                 break;
-            case < 99.6:
+            case < 99.8:
                 Do("restart", "the app is killed and started again");
                 break;
             default:
                 break;
         }
 
-        if (Found == null)
+        // Some moves follow at once, in the middle of what the last one set going.
+        if (random.Next(5) > 0)
             Do($"wait {Number(0.1 + (random.NextDouble() * 1.2))}");
     }
 
