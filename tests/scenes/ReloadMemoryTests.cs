@@ -1,5 +1,8 @@
 namespace Thornwick.Tests.Scenes;
 
+/// <summary>Memory is the whole process's, so this runs when no other test does.</summary>
+[CollectionDefinition(nameof(ReloadMemoryTests), DisableParallelization = true)]
+[Collection(nameof(ReloadMemoryTests))]
 public sealed class ReloadMemoryTests
 {
     /// <summary>What 180 reloads may add in all: less than a kilobyte each. A leak of a level or its listeners would be far more.</summary>
