@@ -7,7 +7,7 @@ namespace Thornwick.Workbench;
 static class MonkeyCommand
 {
     /// <summary>Wall-clock seconds between two lines of progress.</summary>
-    const double ProgressEvery = 20;
+    const double ProgressEvery = 5;
 
     public static int Run(Arguments arguments)
     {
