@@ -28,6 +28,13 @@ public sealed class LevelChoose : Component
 
     public void Exit() => Scenes.Load(exitSceneName);
 
+    /// <summary>The back key leaves, as the close button does.</summary>
+    protected override void OnFrame()
+    {
+        if (Input.BackWentDown)
+            Exit();
+    }
+
     public void GoToLevel()
     {
         // The save holds whatever was last chosen on the map, which this level may not have unlocked.

@@ -50,6 +50,9 @@ public class SmallScreenTests
 
         game.Press("CloseBtn");
         Assert.Equal("StartScreen", game.Scene);
+        game.Open("LevelsBtn");
+        game.Back();
+        game.UntilScene("StartScreen");
     }
 
     [Fact]

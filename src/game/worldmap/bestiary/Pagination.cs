@@ -23,7 +23,8 @@ public sealed class Pagination : Component
 
     public void previousPage() => TurnTo(Math.Max(1, currPage - 1));
 
-    public void resetPage() => TurnTo(1);
+    /// <summary>Opens on the first entry of the first page, locked or not.</summary>
+    public void resetPage() => TurnTo(1, showsLocked: true);
 
     protected override void OnStart()
     {
@@ -31,14 +32,14 @@ public sealed class Pagination : Component
         rightButton.AddHandler(nextPage);
     }
 
-    void TurnTo(int page)
+    void TurnTo(int page, bool showsLocked = false)
     {
         ShowPage(false);
         currPage = page;
         ShowPage(true);
         heading.Text = TranslatorManager.Fields[headingKeys[page - 1]];
 
-        if (pagesParent[page - 1].Children is [var first, ..] && monsterUnlock.IsUnlocked(first.Get<MonsterDesc>()))
+        if (pagesParent[page - 1].Children is [var first, ..] && (showsLocked || monsterUnlock.IsUnlocked(first.Get<MonsterDesc>())))
             first.Get<MonsterDesc>().setDesc();
     }
 

@@ -1,0 +1,60 @@
+using Thornwick.Tests.Battle;
+
+namespace Thornwick.Tests.Map;
+
+public class QuestTests
+{
+    [Fact]
+    public void A_tower_built_in_battle_brings_its_quest_to_the_map_to_be_claimed()
+    {
+        using var game = Playtest.InLevel("Level4_", gold: 500, prepare: progress => Quest(progress, QuestNames.BuildTowers).collected = 7);
+        game.Build("Plot1", "L1Archer");
+        game.Press("BattleBtn");
+        game.Win();
+        game.UntilReloaded();
+        game.Press("BackBtn");
+        game.UntilScene("WorldMap");
+        game.Wait(1);
+        game.CloseGreetings();
+
+        game.Open("QuestsBtn");
+        Assert.True(game.CanPress("BuildTowers/ClaimBtn") && game.IsShown("QuestsBtn/Reminder"));
+        int gold = game.Saved.currentStars;
+        game.Press("BuildTowers/ClaimBtn");
+        Assert.Equal((gold + 60, "8/80", "x70"), (game.Saved.currentStars, game.Text("BuildTowers/Progress"), game.Text("BuildTowers/Reward")));
+        Assert.Equal((1, 8), (Quest(game.Saved, QuestNames.BuildTowers).currentLevel, Quest(game.Saved, QuestNames.BuildTowers).collected));
+        Assert.False(game.CanPress("BuildTowers/ClaimBtn"));
+    }
+
+    [Fact]
+    public void The_gold_on_the_map_is_a_quest_whose_reward_counts_towards_its_next_level()
+    {
+        using var game = Playtest.OnMap(progress => progress.currentStars = 2500);
+        game.Open("QuestsBtn");
+        Assert.Equal(("2000/2000", "0/5"), (game.Text("CollectCurrency/Progress"), game.Text("CompleteUpgrades/Progress")));
+
+        game.Press("CollectCurrency/ClaimBtn");
+        Assert.Equal((2565, "2565", "2565/5000", "x70"), (game.Saved.currentStars, game.Text("StarCounter"), game.Text("CollectCurrency/Progress"), game.Text("CollectCurrency/Reward")));
+        Assert.Equal(1, Quest(game.Saved, QuestNames.CollectCurrency).currentLevel);
+        Assert.False(game.CanPress("CollectCurrency/ClaimBtn"));
+    }
+
+    [Fact]
+    public void The_sixth_claim_finishes_a_quest_for_good()
+    {
+        using var game = Playtest.OnMap(progress =>
+        {
+            var quest = Quest(progress, QuestNames.DestroyBosses);
+            (quest.currentLevel, quest.collected) = (5, 140);
+        });
+        game.Open("QuestsBtn");
+        Assert.Equal(("100/100", "x100"), (game.Text("DestroyBosses/Progress"), game.Text("DestroyBosses/Reward")));
+
+        game.Press("DestroyBosses/ClaimBtn");
+        var saved = Quest(game.Saved, QuestNames.DestroyBosses);
+        Assert.Equal((6, true), (saved.currentLevel, saved.isCompleted));
+        Assert.Equal((false, true), (game.IsShown("DestroyBosses/ClaimBtn"), game.IsShown("DestroyBosses/Done")));
+    }
+
+    static QuestInfo Quest(GameProgressData progress, string kind) => progress.quests.Single(quest => quest.name == kind);
+}
