@@ -60,4 +60,24 @@ public class SelectorTests
         Assert.Equal(["Scene name Level99_ don't exist"], game.TakeErrors());
         Assert.False(game.IsShown("LoadingScreen"));
     }
+
+    [Fact]
+    public void The_keep_sells_its_levels_on_the_map_and_the_selector_promises_the_new_lives()
+    {
+        using var game = Playtest.OnMap(progress => progress.currentStars = 1000);
+        game.Open("Level1");
+        string before = game.Text("Board/Lives");
+        game.Back();
+
+        var prices = BalanceTable.instance;
+        int spent = prices.GetCastlePrice() + prices.GetArchersPrice();
+        game.Press("CastleUpgradeBtn");
+        game.Press("ArchersUpgradeBtn");
+        Assert.Equal((1000 - spent, 2, 2), (game.Saved.currentStars, game.Saved.castleLevel, game.Saved.archerLevel));
+        Assert.Equal($"{1000 - spent}", game.Text("StarCounter"));
+
+        game.Open("Level1");
+        Assert.NotEqual(before, game.Text("Board/Lives"));
+        Assert.Equal($"{prices.GetSkillCastleHP(prices.GetCastleCurrentHP())} lives", game.Text("Board/Lives"));
+    }
 }

@@ -29,9 +29,18 @@ sealed class MapCheck : ICheck
 
         foreach (string name in Reserved)
         {
-            if (everything.Count(it => it.Name == name && it.Find<Button>() != null) is not 1 and var buttons)
-                yield return $"{buttons} buttons are named {name}";
+            if (everything.Count(it => it.Name == name && it.Find<Button>() != null) is not 1 and var named)
+                yield return $"{named} buttons are named {name}";
         }
+
+        var buttons = everything.Where(it => it.Find<Button>() != null).ToList();
+        foreach (var stray in buttons.Where(it => it.Name.StartsWith(DailyManager.ClaimPrefix, StringComparison.Ordinal) && !IsUnder(it, NumerateAllButtons.DailyCanvasName)))
+            yield return $"{stray.Path} is named as a day of the calendar";
+        if (buttons.Count(it => it.Name.StartsWith(MapButtons.UpgradesPrefix, StringComparison.Ordinal)) is not 1 and var openers)
+            yield return $"{openers} buttons open the upgrade tree";
+        var cards = buttons.Where(it => UpgradeManager.Columns.Any(column => it.Name.StartsWith(column.Prefix, StringComparison.Ordinal))).ToList();
+        if (cards.Count != 30 || cards.Any(card => card.Find<AbilityDisplay>()?.ability.key != card.Name))
+            yield return $"{cards.Count} buttons are named as upgrade cards, not the 30 cards";
 
         var closedByKey = game.Get<BackBtnHandler>().simulateExitClick;
         foreach (var panel in everything.Select(it => it.Find<MapPanel>()).OfType<MapPanel>())
@@ -39,6 +48,17 @@ sealed class MapCheck : ICheck
             if (panel.closeButton is { } close && !closedByKey.Contains(close))
                 yield return $"the back key does not close {panel.Owner.Path}";
         }
+    }
+
+    static bool IsUnder(SceneObject it, string rootName)
+    {
+        for (var parent = it.Parent; parent != null; parent = parent.Parent)
+        {
+            if (parent.Name == rootName)
+                return true;
+        }
+
+        return false;
     }
 
     static IEnumerable<string> CutSelectorTexts(Playtest game)
