@@ -29,6 +29,13 @@ public class OverviewTests
         Assert.Equal(44, game.FindAll("Markers/Locked").Count());
         game.Open("Level5");
         Assert.Equal((false, true), (game.IsShown("Medium/Lock"), game.IsShown("Hard/Lock")));
+
+        // The level brought seven monsters, whom the bestiary now tells of.
+        game.Back();
+        game.Open("BestiaryBtn");
+        var entries = game.Get("Pages").GetAllInChildren<MonsterDesc>(includeHidden: true).Where(entry => !entry.IsTower);
+        Assert.Equal(1 + 1 + 1 + 1 + 2 + 7, entries.Count(entry => entry.Owner.Get<Button>().Interactable));
+        Assert.True(entries.Single(entry => entry.Owner.Name == "Shield Doge").Owner.Get<Button>().Interactable);
     }
 
     [Fact]

@@ -64,6 +64,23 @@ public class TrainingTests
         Assert.Equal((2950, false), (game.Saved.currentStars, game.Saved.heroes.Single(hero => hero.name == "Mouse").isPurchased));
     }
 
+    [Fact]
+    public void The_seventh_pip_completes_a_stat()
+    {
+        using var game = Playtest.OnMap(progress =>
+        {
+            progress.currentStars = 2400 + 500;
+            progress.heroes.Add(new HeroInfo("Viking", isPurchased: true, physical: 6, critical: 1));
+        });
+        game.Open("HeroesBtn");
+        game.Press("Stats/physical");
+        Assert.Equal(("2400", "10"), (game.Text("TrainBtn"), Value(game, "physical")));
+
+        game.Press("TrainBtn");
+        Assert.Equal((500, 7, "Mastered", "11"), (game.Saved.currentStars, game.Saved.heroes.Single(hero => hero.name == "Viking").physical, game.Text("TrainBtn"), Value(game, "physical")));
+        Assert.False(game.CanPress("TrainBtn"));
+    }
+
     static string Value(Playtest game, string stat) => game.Text($"Stats/{stat}/Well");
 
     static string Describe(HeroInfo hero) =>
