@@ -33,6 +33,11 @@ sealed class MapCheck : ICheck
                 yield return $"{named} buttons are named {name}";
         }
 
+        // The lesson of the first battle locks the selector's way out, which it finds in this place.
+        var selector = everything.Single(it => it.Find<LevelSelector>() != null);
+        if (selector.ChildCount < 3 || selector[2].ChildCount < 1 || selector[2][0].ChildCount < 4 || selector[2][0][3].Name != "CloseBtn")
+            yield return "the level selector's close button is not the fourth child of the first child of its third child";
+
         var buttons = everything.Where(it => it.Find<Button>() != null).ToList();
         foreach (var stray in buttons.Where(it => it.Name.StartsWith(DailyManager.ClaimPrefix, StringComparison.Ordinal) && !IsUnder(it, NumerateAllButtons.DailyCanvasName)))
             yield return $"{stray.Path} is named as a day of the calendar";
