@@ -1,5 +1,4 @@
 using System.Numerics;
-using Thornwick.Tests.Battle;
 
 namespace Thornwick.Tests.Map;
 
@@ -16,12 +15,7 @@ public class OverviewTests
         game.Press("Play");
         game.UntilScene("Level5_");
         game.Wait(1);
-        game.Press("BattleBtn");
-        game.Win();
-        game.UntilReloaded();
-        game.Press("BackBtn");
-        game.UntilScene("WorldMap");
-        game.Wait(1);
+        game.WinAndGoBack();
 
         Assert.Equal(("15/250", $"{game.Saved.currentStars}"), (game.Text("StarTotal"), game.Text("StarCounter")));
         Assert.Equal("bbb--", StarsOf(game, "Level5"));

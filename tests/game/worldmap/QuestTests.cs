@@ -1,5 +1,3 @@
-using Thornwick.Tests.Battle;
-
 namespace Thornwick.Tests.Map;
 
 public class QuestTests
@@ -9,12 +7,7 @@ public class QuestTests
     {
         using var game = Playtest.InLevel("Level4_", gold: 500, prepare: progress => Quest(progress, QuestNames.BuildTowers).collected = 7);
         game.Build("Plot1", "L1Archer");
-        game.Press("BattleBtn");
-        game.Win();
-        game.UntilReloaded();
-        game.Press("BackBtn");
-        game.UntilScene("WorldMap");
-        game.Wait(1);
+        game.WinAndGoBack();
         game.CloseGreetings();
 
         game.Open("QuestsBtn");
