@@ -21,7 +21,9 @@ public sealed class ReloadMemoryTests
 
         Assert.Equal(200, loads);
         Assert.Equal(objects, game.Run.Scenes.Objects.Count());
-        Assert.InRange(Live() - bytes, -Flat, Flat);
+        // Only growth is a leak: what an earlier test left to finish in the background may be freed meanwhile.
+        long kept = Live() - bytes;
+        Assert.True(kept < Flat, $"180 reloads kept {kept} bytes more");
 
         void Reload(int times)
         {
