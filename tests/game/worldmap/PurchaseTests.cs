@@ -95,4 +95,31 @@ public class PurchaseTests
         Assert.Contains("BuyProductID FAIL. Not initialized.", game.Log);
         Assert.Empty(StoreOf(game).Open);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_store_offers_to_restore_purchases_only_where_its_platform_can(bool canRestore)
+    {
+        using var game = Playtest.OnMap(platform: device =>
+        {
+            ((ScriptedStore)device.Store).CanRestore = canRestore;
+            return device;
+        });
+        game.Open("TopGui/Gold/GoldPlusBtn");
+        Assert.Equal(canRestore, game.IsShown("GoldStore/Restore/RestoreBtn"));
+        if (canRestore)
+        {
+            game.Press("GoldStore/Restore/RestoreBtn");
+            game.Frame();
+            Assert.Equal(
+                ["RestorePurchases started ...", "RestorePurchases continuing: True. If no further messages, no purchases available to restore."],
+                game.Log.Where(line => line.StartsWith("RestorePurchases", StringComparison.Ordinal)));
+            return;
+        }
+
+        int before = game.Log.Count;
+        IAPManager.instance.RestorePurchases();
+        Assert.Equal(["RestorePurchases FAIL. Not supported on this platform. Current = Android"], game.Log.Skip(before));
+    }
 }
