@@ -35,7 +35,7 @@ static class StorePanels
     static SceneObject Restore() => Kit.Group(
         "Restore",
         Kit.Button("RestoreBtn", "store_restore", Hue.Blue, 250, 56).OnClick(() => IAPManager.instance.RestorePurchases()),
-        new RestoreButton()).At((Width / 2) - 170, (-Height / 2) + 46);
+        new RestoreButton()).At((Width / 2) - 166, (-Height / 2) + 50);
 
     /// <summary>One pack: its picture, what it pays, and the button that buys it and shows its price.</summary>
     /// <param name="isNamed">The button calls the manager's operation for its own product, rather than buying by its type.</param>
