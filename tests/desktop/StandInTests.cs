@@ -105,6 +105,26 @@ public sealed class StandInTests
         Assert.Null(new DesktopReminders(game.Device.Files).Pending);
     }
 
+    /// <summary>On a real disk, as the program keeps it: in the data folder, and nowhere beside it.</summary>
+    [Fact]
+    public void The_reminder_is_kept_inside_the_data_folder()
+    {
+        string parent = Directory.CreateTempSubdirectory().FullName, folder = Path.Combine(parent, "Thornwick");
+        try
+        {
+            var reminders = new DesktopReminders(new DiskFileStore(folder));
+            reminders.RegisterChannel(new NotificationChannel("channel_id", "Notifications Channel", "Reminder notifications"));
+            reminders.Send(new Notification("Title", "Body", "app_icon_small", "app_icon_large_chest", new DateTime(2026, 12, 2)), "channel_id");
+
+            Assert.Equal([Path.Combine(folder, "Reminder.txt")], Directory.GetFiles(parent, "*", SearchOption.AllDirectories));
+            Assert.Equal("Title", new DesktopReminders(new DiskFileStore(folder)).Pending?.Title);
+        }
+        finally
+        {
+            Directory.Delete(parent, recursive: true);
+        }
+    }
+
     [Fact]
     public void Sharing_shows_the_subject_and_the_link_and_can_copy_them()
     {

@@ -12,7 +12,7 @@ namespace Thornwick.Desktop;
 /// </summary>
 public sealed class DesktopReminders(IFileStore files) : INotifications
 {
-    public const string FileName = "Reminder.txt";
+    public const string FileName = "/Reminder.txt";
 
     const int TheOnlyId = 1;
 

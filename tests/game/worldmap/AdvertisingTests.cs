@@ -53,6 +53,20 @@ public class AdvertisingTests
         Assert.True(game.CanPress("AdsBtn"));
     }
 
+    /// <summary>The first battle's steps keep the button shut when the map starts; from the second on, an advertisement that loads opens it.</summary>
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    [InlineData(3, true)]
+    public void During_the_tutorial_the_button_opens_once_an_advertisement_has_loaded(int step, bool opens)
+    {
+        using var game = Playtest.OnMap(progress => progress.tutorialStep = step);
+        Assert.Equal((false, "X"), (game.CanPress("AdsBtn"), game.Text("AdsBtn/State")));
+        Load(game, Outcome.Completed);
+        game.Wait(0.5);
+        Assert.Equal((opens, opens ? "" : "X"), (game.CanPress("AdsBtn"), game.Text("AdsBtn/State")));
+    }
+
     [Theory]
     [MemberData(nameof(Outcomes))]
     public void The_victory_pays_its_bounties_again_for_a_watched_video_only(Outcome outcome)

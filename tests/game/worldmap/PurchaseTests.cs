@@ -87,6 +87,59 @@ public class PurchaseTests
         Assert.DoesNotContain("ui/purchase", game.Heard);
     }
 
+    public static TheoryData<string?, string?, string[]> Startups => new()
+    {
+        { "Network unreachable", null, ["InitializeAsync exception: Network unreachable"] },
+        { null, "NoProductsAvailable", ["OnInitializeFailed InitializationFailureReason:NoProductsAvailable", "BuyProductID FAIL. Not initialized."] },
+    };
+
+    /// <summary>A store that failed to start keeps its buttons at their plain captions and sells nothing; one whose common services failed starts all the same.</summary>
+    [Theory]
+    [MemberData(nameof(Startups))]
+    public void A_store_that_fails_to_start_is_logged(string? coreError, string? initializeError, string[] lines)
+    {
+        using var game = Playtest.OnMap(progress => progress.currentStars = 1200, platform: device =>
+        {
+            var store = (ScriptedStore)device.Store;
+            (store.CoreError, store.InitializeError) = (coreError, initializeError);
+            return device;
+        });
+        game.Open("TopGui/Gold/GoldPlusBtn");
+        bool starts = initializeError == null;
+        Assert.Equal(starts ? "Buy $2.99" : "Buy", game.Text("Gold10kBtn"));
+        game.Press("Gold10kBtn");
+        if (starts)
+            StoreOf(game).Complete();
+        game.Frame();
+
+        Assert.Equal(lines, game.Log.Where(line => lines.Any(expected => line.StartsWith(expected.Split(' ')[0], StringComparison.Ordinal))));
+        Assert.Equal(starts ? 11200 : 1200, game.Saved.currentStars);
+    }
+
+    [Fact]
+    public void A_product_that_the_store_does_not_offer_is_not_bought()
+    {
+        using var game = Playtest.OnMap(progress => progress.currentStars = 1200);
+        game.Open("TopGui/Gold/GoldPlusBtn");
+        var store = StoreOf(game);
+        store.Catalogue["qv5_gold_10k"] = store.Catalogue["qv5_gold_10k"] with { IsAvailable = false };
+        store.Catalogue.Remove("qv5_gold_20k");
+        game.Press("Gold10kBtn");
+        game.Press("Gold20kBtn");
+
+        const string Refused = "BuyProductID: FAIL. Not purchasing product, either is not found or is not available for purchase";
+        Assert.Equal(2, game.Log.Count(line => line == Refused));
+        Assert.Empty(store.Open);
+    }
+
+    [Fact]
+    public void The_store_words_a_failed_start_with_a_message_as_its_listener_is_told()
+    {
+        using var game = new Playtest();
+        IAPManager.instance.OnInitializeFailed("PurchasingUnavailable", "Billing is off");
+        Assert.Contains("OnInitializeFailed InitializationFailureReason: 'PurchasingUnavailable'. With meessage: 'Billing is off'", game.Log);
+    }
+
     [Fact]
     public void A_purchase_before_the_store_is_ready_is_only_logged()
     {
@@ -94,5 +147,32 @@ public class PurchaseTests
         IAPManager.instance.BuyProductID("qv5_gold_10k");
         Assert.Contains("BuyProductID FAIL. Not initialized.", game.Log);
         Assert.Empty(StoreOf(game).Open);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_store_offers_to_restore_purchases_only_where_its_platform_can(bool canRestore)
+    {
+        using var game = Playtest.OnMap(platform: device =>
+        {
+            ((ScriptedStore)device.Store).CanRestore = canRestore;
+            return device;
+        });
+        game.Open("TopGui/Gold/GoldPlusBtn");
+        Assert.Equal(canRestore, game.IsShown("GoldStore/Restore/RestoreBtn"));
+        if (canRestore)
+        {
+            game.Press("GoldStore/Restore/RestoreBtn");
+            game.Frame();
+            Assert.Equal(
+                ["RestorePurchases started ...", "RestorePurchases continuing: True. If no further messages, no purchases available to restore."],
+                game.Log.Where(line => line.StartsWith("RestorePurchases", StringComparison.Ordinal)));
+            return;
+        }
+
+        int before = game.Log.Count;
+        IAPManager.instance.RestorePurchases();
+        Assert.Equal(["RestorePurchases FAIL. Not supported on this platform. Current = Android"], game.Log.Skip(before));
     }
 }

@@ -111,6 +111,17 @@ public class ServiceTests
     }
 
     [Fact]
+    public void The_reminder_switch_takes_back_the_pending_reminder()
+    {
+        using var game = Playtest.OnMap();
+        var scheduled = ((ScriptedNotifications)game.Device.Notifications).Scheduled;
+        Assert.Single(scheduled);
+        game.Open("SettingsBtn");
+        game.Press("Notification");
+        Assert.Empty(scheduled);
+    }
+
+    [Fact]
     public void The_level_complete_event_counts_built_towers_by_kind_and_goes_only_to_the_log()
     {
         using var game = Playtest.OnMap();

@@ -16,6 +16,15 @@ sealed class ShopChapter : IChapter
         });
         OnMap("shop-store-gold", Rich, game => game.Open("TopGui/Gold/GoldPlusBtn"));
         OnMap("shop-store-diamonds", Rich, game => game.Open("DiamondPlusBtn"));
+        gallery.Shot("shop-store-restore", game =>
+        {
+            game.EnterMap();
+            game.Open("TopGui/Gold/GoldPlusBtn");
+        }, Rich, device =>
+        {
+            ((ScriptedStore)device.Store).CanRestore = true;
+            return device;
+        });
         gallery.Shot("shop-store-in-level", game =>
         {
             game.Enter("Level3_");

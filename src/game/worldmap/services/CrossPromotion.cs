@@ -40,6 +40,12 @@ public sealed class CrossPromotion : Component
         Device.Current.Links.Open(links.ElementAtOrDefault(game - 1) ?? links[0]);
     }
 
+    /// <summary>Lasts as long as the strip waits for the player before it creeps on. Nothing starts it.</summary>
+    public IEnumerator<Wait> startAutoScroll()
+    {
+        yield return Wait.Seconds(IdleSeconds);
+    }
+
     protected override void OnEnable() => scrollRect.Scrolled += activatePaginationIndicator;
 
     protected override void OnDisable() => scrollRect.Scrolled -= activatePaginationIndicator;

@@ -17,6 +17,9 @@ public sealed partial class IAPManager : Component, IStoreListener
 
     static IStore Store => Device.Current.Store;
 
+    /// <summary>The store is ready, and can hand over again what this player bought before, as some platforms' stores can.</summary>
+    public bool CanRestorePurchases => m_StoreExtensionProvider?.CanRestore == true;
+
     public bool IsInitialized() => m_StoreController != null && m_StoreExtensionProvider != null;
 
     public string GetProductPriceFromStore(string productId) => m_StoreController?.WithID(productId)?.Price ?? "";
@@ -30,6 +33,22 @@ public sealed partial class IAPManager : Component, IStoreListener
         else
             Log.Info("BuyProductID: FAIL. Not purchasing product, either is not found or is not available for purchase");
     }
+
+    // One operation for each product, for the store buttons that name what they sell.
+    public void Buy2_5kGold() => Buy(ItemType.Gold2_5k);
+    public void Buy4_5kGold() => Buy(ItemType.Gold4_5k);
+    public void Buy10kGold() => Buy(ItemType.Gold10k);
+    public void Buy20kGold() => Buy(ItemType.Gold20k);
+    public void Buy40kGold() => Buy(ItemType.Gold40k);
+    public void Buy80kGold() => Buy(ItemType.Gold80k);
+    public void Buy200kGold() => Buy(ItemType.Gold200k);
+    public void Buy5Diamond() => Buy(ItemType.Diamond5);
+    public void Buy8Diamond() => Buy(ItemType.Diamond8);
+    public void Buy15Diamond() => Buy(ItemType.Diamond15);
+    public void Buy30Diamond() => Buy(ItemType.Diamond30);
+    public void Buy60Diamond() => Buy(ItemType.Diamond60);
+    public void Buy120Diamond() => Buy(ItemType.Diamond120);
+    public void Buy300Diamond() => Buy(ItemType.Diamond300);
 
     public void RestorePurchases()
     {
@@ -115,6 +134,8 @@ public sealed partial class IAPManager : Component, IStoreListener
             Store.Initialize(this, Settings.Current.productIds);
         });
     }
+
+    void Buy(ItemType product) => BuyProductID(Pack.Of(product)!.ProductId);
 
     void PlaySound() => Owner.Get<SoundSource>().Play();
 }

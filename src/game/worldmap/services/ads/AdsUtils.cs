@@ -89,7 +89,8 @@ public sealed class AdsUtils : Component, IAdListener
             yield return Wait.RealSeconds(BannerPollSeconds);
 
         Service.LoadBanner(bannerID, OnBannerLoaded, OnBannerLoadFailed);
-        Service.ShowBanner(bannerID);
+        if (IsReady)
+            Service.ShowBanner(bannerID);
     }
 
     void OnBannerLoaded() => IsReady = true;
