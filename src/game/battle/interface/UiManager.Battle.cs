@@ -35,6 +35,8 @@ public sealed partial class UiManager
             wavesManager.PlayLevel();
 
         isBattleStarted = true;
+        if (Progress.tutorialStep == WorldMapTutorial.FirstLevelStep)
+            Scenes.Find<WorldMapTutorial>()?.StartStrikeTutorial();
         var music = Camera.Main!.Owner.Get<SoundSource>();
         music.Clip = battleClip;
         music.Play();
