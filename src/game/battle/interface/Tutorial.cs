@@ -42,6 +42,7 @@ public sealed class Tutorial : Component
     readonly List<UserActionIcon> spells = [];
     CameraControl? moveControl;
     bool isSetUp;
+    bool areSpellsLocked;
 
     public Phase phase { get; private set; }
 
@@ -94,6 +95,8 @@ public sealed class Tutorial : Component
     {
         if (!isSetUp)
             SetUp();
+        if (!areSpellsLocked && ui.isBattleStarted)
+            LockSpells();
 
         switch (phase)
         {
@@ -155,11 +158,19 @@ public sealed class Tutorial : Component
             locks.SwitchOff(backpack, dims: false);
         foreach (var slot in Scenes.FindAll<CastleSlot>())
             locks.SwitchOff(slot, dims: false);
-        foreach (var icon in Scenes.FindAllTagged(Tags.ActionIcon).Select(icon => icon.Find<UserActionIcon>()).OfType<UserActionIcon>())
+        LockSpells();
+    }
+
+    /// <summary>The heroes' strikes stand on the castle from the first; the spell bar fills itself when the battle starts.</summary>
+    void LockSpells()
+    {
+        foreach (var icon in Scenes.FindAll<UserActionIcon>().Except(spells))
         {
             spells.Add(icon);
             locks.SwitchOff(icon, dims: !icon.isHeroAbility);
         }
+
+        areSpellsLocked = ui.isBattleStarted;
     }
 
     /// <summary>Leads through one build, and answers whether a tower stands on the place.</summary>
