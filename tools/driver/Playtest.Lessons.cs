@@ -11,6 +11,11 @@ public sealed partial class Playtest
     /// <summary>The lessons' pointing hand, while it shows.</summary>
     public SceneObject? Finger => Find("Lesson/Finger");
 
+    /// <summary>What the finger points at, by its path, or "the field" for a place on it; none while it does not show.</summary>
+    public string? FingerTarget => Finger?.Parent?.Find<FingerHint>() is { } hint && Finger!.IsShown
+        ? hint.Target is { } target ? PathOf(target) : "the field"
+        : null;
+
     /// <summary>Where the finger's tip is, as a point of the screen from its top left.</summary>
     public Vector2? FingerTip => Finger is { } finger ? PointOf(finger) : null;
 
@@ -28,7 +33,12 @@ public sealed partial class Playtest
         for (double end = Elapsed + atMostSeconds; !holds();)
         {
             if (Elapsed >= end)
-                throw new PlaytestException($"Followed the finger for {atMostSeconds} s in {Scene}, and it led nowhere");
+            {
+                var pressable = Run.Scenes.Objects.Where(CanPress).Select(PathOf);
+                throw new PlaytestException(
+                    $"Followed the finger for {atMostSeconds} s in {Scene} at step {Progress.tutorialStep}, and it led nowhere. " +
+                    $"The finger is {(FingerTip is { } tip ? $"at {tip}" : "gone")}; pressable: {string.Join(", ", pressable)}");
+            }
 
             if (meddle?.Invoke() == true)
                 Wait(SettleSeconds);

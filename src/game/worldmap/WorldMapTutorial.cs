@@ -206,7 +206,8 @@ public sealed partial class WorldMapTutorial : Component
 
     void StartingOnlineStatus(SceneObject? sender, string? status)
     {
-        if (status != GameEvents.Online && Progress.tutorialStep == DailyRewardStep && !isInBattle)
+        // Offline, the daily reward cannot be reached. The first battle can: it is led to first.
+        if (status != GameEvents.Online && Progress.tutorialStep == DailyRewardStep && shown == Hint.Daily)
             EndTutorial();
     }
 
