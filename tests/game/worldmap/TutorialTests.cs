@@ -87,4 +87,79 @@ public class TutorialTests
 
         return true;
     }
+
+    [Theory]
+    [InlineData(1, 0, "", "Level1")]
+    [InlineData(2, 1, "", "DailyReward")]
+    [InlineData(2, 0, "", "Level1")]
+    [InlineData(2, 1, "day", null)]
+    [InlineData(3, 1, "chest", null)]
+    [InlineData(4, 1, "", null)]
+    public void The_map_puts_the_finger_where_the_saved_step_says_and_locks_the_rest(int step, int levelsWon, string taken, string? pointed)
+    {
+        using var game = Playtest.OnMap(
+            progress =>
+            {
+                progress.tutorialStep = step;
+                if (taken == "day")
+                    (progress.rewardTimer.daysUnlocked, progress.rewardTimer.daysCollected) = ([0], [0]);
+                if (taken == "chest")
+                    (progress.rewardTimer.date, progress.rewardTimer.timer) = ("2026:12:28", "10:00:00");
+            },
+            levelsWon);
+        game.Wait(0.5);
+
+        Assert.Equal(pointed, game.FingerTarget?.Split('/')[^1]);
+        Assert.Equal(pointed != null, game.Get<BorderControl>().disableMovement);
+        var pressable = game.Run.Scenes.Objects.Where(game.CanPress).Select(control => control.Name).ToList();
+        // Online, the daily reward is there to be taken at its step, whatever the finger shows first.
+        if (pointed != null)
+            Assert.Equal(new[] { pointed, "SoundOnBtn", step == WorldMapTutorial.DailyRewardStep ? "DailyReward" : pointed }.Distinct().Order(), pressable.Order());
+        else
+            Assert.True(pressable.Count > 10 && game.Saved.tutorialStep == WorldMapTutorial.DoneStep, string.Join(", ", pressable));
+    }
+
+    [Fact]
+    public void Going_offline_with_the_calendar_open_ends_the_tutorial_and_lets_the_calendar_be_closed()
+    {
+        using var game = Playtest.OnMap(progress => progress.tutorialStep = WorldMapTutorial.DailyRewardStep, levelsWon: 1);
+        game.Open("DailyReward");
+        Assert.Equal("Get1", game.FingerTarget?.Split('/')[^1]);
+        Assert.False(game.CanPress("DailyCalendar/CloseBtn") || game.CanPress("Get2"));
+
+        game.Server.IsOffline = true;
+        game.Get<TimeManager>().onlineCheck();
+        game.Wait(0.5);
+        Assert.Equal((WorldMapTutorial.DoneStep, null), (game.Saved.tutorialStep, game.FingerTarget));
+        game.Press("NotConnected/Window/CloseBtn");
+        game.Wait(0.5);
+        Assert.True(game.CanPress("DailyCalendar/CloseBtn"));
+        game.Press("DailyCalendar/CloseBtn");
+        game.Wait(0.5);
+        Assert.True(game.CanPress("UpgradesBtn") && !game.Get<BorderControl>().disableMovement);
+    }
+
+    [Theory]
+    [InlineData("the chest is offline")]
+    [InlineData("the archers cost too much")]
+    public void A_chest_or_archers_out_of_reach_end_the_tutorial_instead_of_waiting_for_ever(string deadEnd)
+    {
+        using var game = Playtest.OnMap(
+            progress => (progress.tutorialStep, progress.archerLevel) = (WorldMapTutorial.DailyRewardStep, deadEnd.Contains("archers") ? 40 : 1),
+            levelsWon: 1);
+        game.Open("DailyReward");
+        game.Press("Get1");
+        game.Wait(0.5);
+        Assert.Equal((3, "CloseBtn"), (game.Saved.tutorialStep, game.FingerTarget?.Split('/')[^1]));
+        game.Press("DailyCalendar/CloseBtn");
+        game.Wait(0.5);
+        Assert.Equal("RewardChest", game.FingerTarget?.Split('/')[^1]);
+
+        game.Server.IsOffline = deadEnd.Contains("offline");
+        game.Open("RewardChest");
+        game.Press("OpenedChest");
+        game.Wait(5);
+        Assert.Equal((WorldMapTutorial.DoneStep, null), (game.Saved.tutorialStep, game.FingerTarget));
+        Assert.True(game.Get("UpgradesBtn").Get<Button>().Interactable && !game.Get<BorderControl>().disableMovement);
+    }
 }
