@@ -42,7 +42,10 @@ public sealed partial class UiManager
         music.Play();
 
         if (Scenes.Find<SpawnLoader>() is { } firstCall)
+        {
+            firstCall.sendWave();
             StartRoutine(SendFirstWave(firstCall));
+        }
         wavesManager.StartProgress();
         EnableDisableBattleUI(isPreparing: false);
     }
