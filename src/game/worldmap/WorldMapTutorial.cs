@@ -31,6 +31,9 @@ public sealed partial class WorldMapTutorial : Component
     enum Hint { None, Banner, Daily, Chest, Archers }
 
     readonly List<Button> locked = [];
+
+    /// <summary>Those that were usable until a hint locked them. Any other is left as its own component has it.</summary>
+    readonly HashSet<Button> lockedHere = [];
     Hint shown;
     bool isArchersHintDue;
 
@@ -67,10 +70,10 @@ public sealed partial class WorldMapTutorial : Component
 
         moveControl?.disableMovement = false;
         bool isOnline = TimeManager.sharedInstance is { IsOnline: true };
-        foreach (var button in locked)
+        foreach (var button in lockedHere)
         {
             // Offline, the daily reward cannot be taken, tutorial or not.
-            if (button.Owner != dailyButton || isOnline)
+            if (button.Owner.Exists() && (button.Owner != dailyButton || isOnline))
                 button.Interactable = true;
         }
 
@@ -168,8 +171,11 @@ public sealed partial class WorldMapTutorial : Component
         shown = next;
         foreach (var button in locked)
         {
-            if (!IsFree(button.Owner))
-                button.Interactable = false;
+            if (IsFree(button.Owner) || !button.Interactable)
+                continue;
+
+            button.Interactable = false;
+            lockedHere.Add(button);
         }
 
         var chestButton = chest?.Find<Button>();
