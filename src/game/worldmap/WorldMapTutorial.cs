@@ -15,7 +15,8 @@ public sealed partial class WorldMapTutorial : Component
 
     const string CloseName = "CloseBtn";
 
-    static readonly string[] NeverLocked = ["SoundOnBtn", "SoundOffBtn"];
+    /// <summary>The sound, and the way to the store beside the gold, which closes back onto the hint.</summary>
+    static readonly string[] NeverLocked = ["SoundOnBtn", "SoundOffBtn", "GoldPlusBtn"];
 
     public required FingerHint hint;
 

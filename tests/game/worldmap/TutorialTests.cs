@@ -114,7 +114,7 @@ public class TutorialTests
         var pressable = game.Run.Scenes.Objects.Where(game.CanPress).Select(control => control.Name).ToList();
         // Online, the daily reward is there to be taken at its step, whatever the finger shows first.
         if (pointed != null)
-            Assert.Equal(new[] { pointed, "SoundOnBtn", step == WorldMapTutorial.DailyRewardStep ? "DailyReward" : pointed }.Distinct().Order(), pressable.Order());
+            Assert.Equal(new[] { pointed, "SoundOnBtn", "GoldPlusBtn", step == WorldMapTutorial.DailyRewardStep ? "DailyReward" : pointed }.Distinct().Order(), pressable.Order());
         else
             Assert.True(pressable.Count > 10 && game.Saved.tutorialStep == WorldMapTutorial.DoneStep, string.Join(", ", pressable));
     }
