@@ -42,13 +42,6 @@ public sealed partial class WorldMapTutorial : Component
 
     static GameProgressData Progress => DataManager.instance.progress;
 
-    /// <summary>When the selector opens for the first battle: the finger goes to "Play", and the selector cannot be closed.</summary>
-    SceneObject? PlayHint(SceneObject levelSelector)
-    {
-        selectorClose?.Get<Button>().Interactable = false;
-        return play ?? levelSelector;
-    }
-
     /// <summary>The first day is claimed: the chest is next.</summary>
     public void chestRewardTutorial() => Show(Hint.Chest);
 
@@ -114,7 +107,7 @@ public sealed partial class WorldMapTutorial : Component
 
         FindControls();
         var saved = Progress.rewardTimer;
-        if (saved.daysCollected.Count > 0 || saved.date != "")
+        if (Progress.tutorialStep is >= FirstLevelStep and < DoneStep && (saved.daysCollected.Count > 0 || saved.date != ""))
         {
             EndTutorial();
             return;
@@ -165,6 +158,13 @@ public sealed partial class WorldMapTutorial : Component
             Hint.Archers when isArchersHintDue => archers,
             _ => null,
         };
+    }
+
+    /// <summary>When the selector opens for the first battle: the finger goes to "Play", and the selector cannot be closed.</summary>
+    SceneObject? PlayHint(SceneObject levelSelector)
+    {
+        selectorClose?.Get<Button>().Interactable = false;
+        return play ?? levelSelector;
     }
 
     void Show(Hint next)
