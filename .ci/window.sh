@@ -14,9 +14,9 @@ fail() {
   exit 1
 }
 
-# eventually WHAT COMMAND...: waits until the command succeeds.
+# eventually WHAT COMMAND...: waits until the command succeeds, for $patience seconds (30 unless it is set).
 eventually() {
-  local what=$1 deadline=$((SECONDS + 30))
+  local what=$1 deadline=$((SECONDS + ${patience:-30}))
   until "${@:2}"; do
     ((SECONDS < deadline)) || fail "waited in vain until $what"
     sleep 0.05

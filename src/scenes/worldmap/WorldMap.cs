@@ -27,6 +27,9 @@ static class WorldMap
         MapReminders.AddTo,
     ];
 
+    /// <summary>The finger is over the calendar, whose canvas is the highest of the map's own.</summary>
+    const int LessonOrder = 30;
+
     public static IEnumerable<SceneObject> Build()
     {
         var hub = new MapHub();
@@ -35,6 +38,16 @@ static class WorldMap
         foreach (var addTo in Features)
             addTo(hub);
 
+        var canvas = Kit.Canvas(
+            NumerateAllButtons.CanvasName, 10,
+            hub.TopBar, hub.BottomBar, hub.Edges, selector, hub.Shade, hub.Panels, hub.ShadeBetween, hub.PopUps);
+        var lesson = Kit.Finger(out var hint).With(new WorldMapTutorial
+        {
+            hint = hint,
+            moveControl = hub.CameraMover,
+            worldMapButtons = [hub.TopBar, hub.BottomBar, hub.Edges],
+            roots = [canvas, hub.DailyCanvas, banners],
+        });
         return
         [
             Services.OfScene().With(new RetryConnection()),
@@ -43,10 +56,9 @@ static class WorldMap
             MapLife.Build(),
             banners,
             hub.Managers.With(hub.Overview, hub.Dispatcher, hub.BackKey),
-            Kit.Canvas(
-                NumerateAllButtons.CanvasName, 10,
-                hub.TopBar, hub.BottomBar, hub.Edges, selector, hub.Shade, hub.Panels, hub.ShadeBetween, hub.PopUps),
+            canvas,
             hub.DailyCanvas,
+            Kit.Canvas("LessonCanvas", LessonOrder, lesson),
             Comics.Canvas(),
             Doors.Loader(new LevelLoader()),
         ];

@@ -36,6 +36,15 @@ public class BalanceTests
             (table.GetWaveHP(), table.GetEnemyHP(100), table.GetEnemyGold(3), table.GetEnemyDmg(3), table.GetChestRewardGold(100)));
     }
 
+    /// <summary>The lesson of the map leads from the first day's gold and the chest to the archers.</summary>
+    [Fact]
+    public void The_first_days_gold_and_the_smallest_chest_pay_for_the_first_archer_level()
+    {
+        var rewards = Thornwick.Scenes.TimedRewards.Table;
+        progress.currentWave = 2;
+        Assert.True(rewards.Calendar[0][0] + table.GetChestRewardGold(rewards.ChestGold.Min()) >= table.GetArchersPrice());
+    }
+
     [Theory]
     [InlineData(7, 10, 0, 7)]
     [InlineData(10, 0, 1, 11)]

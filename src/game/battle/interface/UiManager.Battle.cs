@@ -35,13 +35,28 @@ public sealed partial class UiManager
             wavesManager.PlayLevel();
 
         isBattleStarted = true;
+        if (Progress.tutorialStep == WorldMapTutorial.FirstLevelStep)
+            Scenes.Find<WorldMapTutorial>()?.StartStrikeTutorial();
         var music = Camera.Main!.Owner.Get<SoundSource>();
         music.Clip = battleClip;
         music.Play();
 
-        Scenes.Find<SpawnLoader>()?.sendWave();
+        if (Scenes.Find<SpawnLoader>() is { } firstCall)
+        {
+            firstCall.sendWave();
+            StartRoutine(SendFirstWave(firstCall));
+        }
         wavesManager.StartProgress();
         EnableDisableBattleUI(isPreparing: false);
+    }
+
+    /// <summary>A battle started before the call window opened would otherwise wait for a call for ever.</summary>
+    IEnumerator<Wait> SendFirstWave(SpawnLoader call)
+    {
+        var waves = Scenes.Get<WavesInfo>();
+        yield return Wait.Until(() => !call.Exists() || waves.currentWave > 0 || (waves.releaseTimer && waves.fillAmount != 0));
+        if (call.Exists() && waves.currentWave == 0)
+            call.sendWave();
     }
 
     void EnableDisableBattleUI(bool isPreparing)

@@ -76,9 +76,18 @@ public sealed class AirStrike : Component
             EventManager.TriggerEvent(GameEvents.ActionCancel, Owner);
     }
 
-    void UserClick(SceneObject? pressed, string? text) => StartAirStrike();
+    // While the strikes are taught, a strike falls only where the finger shows, and never on a press of the interface.
+    void UserClick(SceneObject? pressed, string? text)
+    {
+        if (WorldMapTutorial.StrikeLesson?.AcceptsAim(Camera.Main!.ScreenToWorld(Input.PressPosition)) != false)
+            StartAirStrike();
+    }
 
-    void UserUiClick(SceneObject? pressed, string? text) => StartAirStrike();
+    void UserUiClick(SceneObject? pressed, string? text)
+    {
+        if (WorldMapTutorial.StrikeLesson == null)
+            StartAirStrike();
+    }
 
     IEnumerator<Wait> SpawnAirStrike(Vector2 aim, Vector2 offset, float delay)
     {

@@ -8,6 +8,9 @@ public sealed class UserActionIcon : Component
     const int SlotGeneration = 4;
     const float FlashSeconds = 0.2f;
 
+    /// <summary>After a hero's strike in the lesson, the spell is shown this much later.</summary>
+    const float SpellLessonSeconds = 3;
+
     public float cooldown = 10;
     public int spellCost = 20;
     public required SceneObject userActionTemplate;
@@ -89,6 +92,13 @@ public sealed class UserActionIcon : Component
         activeUserAction.Get<AirStrike>().MayFire = MayFire;
         Enter(MyState.Highligted);
         PauseGame(true);
+        if (WorldMapTutorial.StrikeLesson is { } lesson)
+        {
+            if (isHeroAbility)
+                lesson.SpawnHeroStrike();
+            else
+                lesson.SpawnUIStrike();
+        }
     }
 
     /// <summary>Another spell may have taken the mana since this one was armed.</summary>
@@ -111,7 +121,25 @@ public sealed class UserActionIcon : Component
         Enter(MyState.Cooldown);
         PauseGame(false);
         uiManager.SetMagicAttempts(uiManager.GetMagicAttempts() - spellCost);
+        if (WorldMapTutorial.StrikeLesson is { } lesson)
+            Taught(lesson);
         EventManager.TriggerEvent(GameEvents.ChargingAbilityUsed, spell);
+    }
+
+    void Taught(WorldMapTutorial lesson)
+    {
+        if (isHeroAbility)
+        {
+            lesson.DisableStrikeFingerForSeconds(SpellLessonSeconds);
+        }
+        else if (lesson.IsTaught(this))
+        {
+            var progress = DataManager.instance.progress;
+            progress.tutorialStep = WorldMapTutorial.DailyRewardStep;
+            lesson.EnableUIBtnsAndHeroStrikes();
+            lesson.Owner.Hide();
+            DataManager.instance.SaveGameProgress();
+        }
     }
 
     void ActionCancel(SceneObject? spell, string? text)

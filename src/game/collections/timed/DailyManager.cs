@@ -54,6 +54,13 @@ public sealed class DailyManager : Component
             return;
 
         int amount = DayOf(day)[AmountChild].Get<Label>().Number;
+        var progress = DataManager.instance.progress;
+        if (progress.tutorialStep == WorldMapTutorial.DailyRewardStep && day == 0)
+        {
+            progress.tutorialStep = WorldMapTutorial.ChestStep;
+            Scenes.Find<WorldMapTutorial>()?.chestRewardTutorial();
+        }
+
         Saved.daysCollected.Add(day);
         Draw(day);
         IAPManager.instance.CreditGold(amount);
@@ -100,7 +107,9 @@ public sealed class DailyManager : Component
         bool isClaimed = Saved.daysCollected.Contains(day);
         var button = ButtonOf(day);
         button.Owner.SetActive(IsUnlocked(day));
-        button.Interactable = !isClaimed;
+
+        // A new player takes the first day first.
+        button.Interactable = !isClaimed && (day == 0 || DataManager.instance.progress.tutorialStep != WorldMapTutorial.DailyRewardStep);
         button.Owner[0].SetActive(!isClaimed);
         DayOf(day)[DoneChild].SetActive(isClaimed);
     }

@@ -16,6 +16,8 @@ public sealed class RewardChest : Component
     public required Notice notConnected;
     public required CoinFlight coins;
 
+    static bool IsLessonStep => DataManager.instance.progress.tutorialStep == WorldMapTutorial.ChestStep;
+
     public void Clicked()
     {
         if (!chestButton.Interactable)
@@ -33,6 +35,10 @@ public sealed class RewardChest : Component
             {
                 notConnected.Show("bottom_reward_not_available");
                 Owner.Get<MapPanel>().Close();
+
+                // The lesson would wait for the chest for ever.
+                if (IsLessonStep)
+                    Scenes.Find<WorldMapTutorial>()?.EndTutorial();
             }
         }));
     }
@@ -53,6 +59,8 @@ public sealed class RewardChest : Component
         starsReward.Number = amount;
         chestManager.rewardCollected();
         IAPManager.instance.CreditGold(amount);
+        if (IsLessonStep)
+            Scenes.Find<WorldMapTutorial>()?.upgradeArcherTutorial();
 
         coins.Launch(Owner.Position, CoinFlight.Heap);
         var animator = Owner.Get<Animator>();

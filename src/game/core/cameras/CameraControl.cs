@@ -13,6 +13,9 @@ public sealed class CameraControl : Component
     /// <summary>World units for a drag across the whole view.</summary>
     public float dragSpeed = 2;
 
+    /// <summary>A lesson holds the view still, so that what it points at stays put.</summary>
+    public bool disableMovement;
+
     Camera cam = null!;
     Rect bounds;
     float moveX;
@@ -36,6 +39,8 @@ public sealed class CameraControl : Component
     protected override void OnLateFrame()
     {
         var view = cam.View;
+        if (disableMovement)
+            moveX = moveY = 0;
         Owner.Position += controlType == ControlType.ConstantHeight
             ? new Vector2(Step(moveX, view.Min.X - bounds.Min.X, bounds.Max.X - view.Max.X), 0)
             : new Vector2(0, Step(moveY, view.Min.Y - bounds.Min.Y, bounds.Max.Y - view.Max.Y));

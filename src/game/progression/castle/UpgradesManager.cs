@@ -43,6 +43,12 @@ public sealed class UpgradesManager : Component
 
         Progress.archerLevel++;
         archersManager.UpdateArchers();
+        if (Progress.tutorialStep == WorldMapTutorial.ChestStep)
+        {
+            Progress.tutorialStep = WorldMapTutorial.DoneStep;
+            Scenes.Find<WorldMapTutorial>()?.closeTutorial();
+        }
+
         Conclude();
     }
 

@@ -31,6 +31,7 @@ static class LevelInterface
             stage.Build(),
             Hud(ui, topBar, loadout, stage).As(out ui.levelUI),
             Menus(ui),
+            StrikeLesson(),
             Doors.Loader(new LevelLoader { exitFromScene = true }),
         ];
     }
@@ -51,6 +52,15 @@ static class LevelInterface
         Alarms.LevelMessage(ui),
         loadout.Screens,
         topBar);
+
+    /// <summary>The strikes are taught in a battle that a new player enters before the first "Play". Otherwise it goes at once.</summary>
+    static SceneObject StrikeLesson()
+    {
+        var target = FirstLesson.Target("strike1Location");
+        var lesson = Kit.Finger(out var hint);
+        lesson.With(new WorldMapTutorial { hint = hint, isInBattle = true, strike1Location = target });
+        return Kit.Group("StrikeLesson", Kit.Canvas("LessonCanvas", FirstLesson.FingerOrder, lesson), target);
+    }
 
     /// <summary>What covers the whole screen, back to front.</summary>
     static SceneObject Menus(UiManager ui) => Kit.Canvas(

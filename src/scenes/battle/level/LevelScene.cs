@@ -23,6 +23,7 @@ static class LevelScene
             Kit.Group("HeroPlace").Tagged(Tags.Hero).At(Kit.FieldPoint(field.Hero)),
             Plots(field, ..plotsOnHard),
             Kit.Group("Difficulty", new LevelDifficulty { easy = sets[0], medium = sets[1], hard = sets[2] }).With(sets),
+            .. level == FirstLesson.Level ? [FirstLesson.Build()] : Array.Empty<SceneObject>(),
         ];
     }
 

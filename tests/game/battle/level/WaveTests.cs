@@ -22,6 +22,19 @@ public class WaveTests
     }
 
     [Fact]
+    public void A_battle_started_before_the_call_window_opens_gets_its_first_wave_when_it_opens()
+    {
+        using var game = Playtest.WithSave();
+        game.Enter("Level1_");
+        game.Until(() => game.Find("UiManager") != null);
+        Assert.False(game.Waves.releaseTimer);
+
+        game.Ui.Battle();
+        game.Wait(1);
+        Assert.Equal((1, true), (game.Waves.currentWave, game.Ui.isBattleStarted));
+    }
+
+    [Fact]
     public void The_skull_starts_the_battle_and_an_early_call_pays_once_for_the_time_left()
     {
         using var game = Playtest.InLevel("Level1_", stage: 3);
