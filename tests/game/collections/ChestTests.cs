@@ -123,4 +123,26 @@ public class ChestTests
         Assert.Matches("^119:5[0-9]$", game.Text("RewardChest/Plank/Timer"));
         Assert.Equal(paid.currentStars, game.Saved.currentStars);
     }
+
+    [Fact]
+    public void A_chest_hidden_while_it_waits_for_the_server_sets_up_when_it_is_shown_again()
+    {
+        using var game = Playtest.OnMap();
+        game.Server.Set(Noon);
+        game.EnterMap();
+        game.Open("RewardChest");
+        game.Press("OpenedChest");
+
+        // The grant has asked for the next start, and the chest goes before the answer comes.
+        game.Frame();
+        var corner = game.Get("RewardChest");
+        corner.Hide();
+        game.Wait(5);
+        Assert.Equal(ChestManager.Standby, game.Saved.rewardTimer.timer);
+
+        corner.Show();
+        game.Wait(0.5);
+        Assert.StartsWith("12:00:", game.Saved.rewardTimer.timer);
+        Assert.Matches("^(120:00|119:59)$", game.Text("RewardChest/Plank/Timer"));
+    }
 }

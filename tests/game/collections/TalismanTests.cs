@@ -102,4 +102,25 @@ public class TalismanTests
         Assert.Equal(1, game.Progress.ShopItemCount("Formula"));
         Assert.False(IsRunning(game));
     }
+
+    [Fact]
+    public void A_gold_talisman_used_on_the_map_raises_the_bounties_of_the_next_battle()
+    {
+        using var game = Playtest.OnMap(progress => (progress.currentStars, progress.shopItems) = (0, [new("Mastery", 1, isTalisman: true)]), levelsWon: 1);
+        game.Open("BackpackBtn");
+        game.Open("Mastery Talisman/Mastery");
+        game.Press("InventoryInfo/Window/Buttons/UseBtn");
+        game.Press("Backpack/CloseBtn");
+        game.Open("Level1");
+        game.Press("Play");
+        game.UntilScene("Level1_");
+        game.Wait(1);
+
+        game.Press("BattleBtn");
+        game.Until(() => game.Enemies.Count > 0);
+        int bounty = game.Enemies[0].Get<Price>().price;
+        game.Enemies[0].Get<DamageTaker>().TakeDamage(1000, 0);
+        game.Until(() => game.Purse > 0);
+        Assert.Equal((2 * bounty, 2 * bounty), (game.Purse, game.Saved.currentStars));
+    }
 }
