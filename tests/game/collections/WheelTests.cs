@@ -66,7 +66,9 @@ public class WheelTests
             game.UntilShown("SpinnerReward");
             Assert.False(game.IsShown("SpinnerReward/Window/Buttons/RepeatBtn"));
             game.Wait(0.3);
-            game.Press("SpinnerReward/Window/Buttons/OkBtn");
+
+            // Either way out of the prize leads on to the next spin.
+            game.Press(spin % 2 == 0 ? "SpinnerReward/Window/Buttons/OkBtn" : "SpinnerReward/Window/CloseBtn");
         }
 
         Assert.False(game.IsShown("SpinnerReward"));
