@@ -123,4 +123,23 @@ public class TalismanTests
         game.Until(() => game.Purse > 0);
         Assert.Equal((2 * bounty, 2 * bounty), (game.Purse, game.Saved.currentStars));
     }
+
+    [Fact]
+    public void A_backpack_closed_while_a_use_waits_for_the_server_takes_nothing_and_can_be_used_again()
+    {
+        using var game = Playtest.OnMap();
+        game.Open("BackpackBtn");
+        game.Open("Formula Talisman/Formula");
+        game.Press("InventoryInfo/Window/Buttons/UseBtn");
+        var backpack = game.Get("Backpack");
+        backpack.Hide();
+        game.Wait(1);
+        backpack.Show();
+        game.Frame();
+        Assert.Equal(1, game.Progress.ShopItemCount("Formula"));
+        Assert.True(game.CanPress("Formula Talisman/Formula"));
+
+        Use(game);
+        Assert.True(IsRunning(game));
+    }
 }
