@@ -30,6 +30,7 @@ public class ChestTests
         int paid = Collect(game);
         int stage = game.Progress.currentWave;
         Assert.Contains(paid, TimedRewards.Table.ChestGold.Select(gold => (int)(gold + (gold * stage / 10f))));
+        Assert.Equal($"{paid}", game.Text("OpenedChest/Prize/Amount"));
         var saved = game.Saved;
         Assert.Equal((paid, "12:00:", "2026:03:10"), (saved.currentStars - FirstStart.Progress().currentStars, saved.rewardTimer.timer[..6], saved.rewardTimer.date));
         Assert.Equal($"{game.Progress.currentStars}", game.Text("StarCounter"));
