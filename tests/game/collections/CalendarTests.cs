@@ -26,6 +26,19 @@ public class CalendarTests
         game.Press("DailyCalendar/CloseBtn");
     }
 
+    /// <summary>The server goes while the map is up, a tap on the chest finds it gone, and then the calendar is opened.</summary>
+    static void OpenWhileTheServerIsGone(Playtest game)
+    {
+        game.Server.IsOffline = true;
+        game.Open("RewardChest");
+        game.Press("OpenedChest");
+        game.Frame();
+        game.Press("NotConnected/Window/OkBtn");
+        game.Open("DailyReward");
+        game.Press("DailyCalendar/CloseBtn");
+        game.Server.IsOffline = false;
+    }
+
     [Fact]
     public void A_day_a_visit_pays_the_whole_calendar_over_four_weeks_and_then_it_starts_again()
     {
@@ -48,6 +61,8 @@ public class CalendarTests
             Claim(game, day);
             paid += gold[day - 1];
             Assert.Equal(paid, game.Saved.currentStars);
+            if (day == 1)
+                OpenWhileTheServerIsGone(game);
 
             // Claimed is claimed, also in a later visit on the same day, which unlocks nothing.
             Visit(game, today.AddHours(5));
