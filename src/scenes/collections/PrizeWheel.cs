@@ -9,7 +9,7 @@ static class PrizeWheel
     const int Slots = 8;
     const float SlotRing = 138, SlotSize = 80;
     const float SlotAngle = 360f / Slots;
-    const int PrizeOrder = 33;
+    const int PrizeOrder = 32;
 
     /// <summary>Long enough to feel, and short enough to rest a moment on the prize before it is paid.</summary>
     const float TurnSeconds = 3.9f;
