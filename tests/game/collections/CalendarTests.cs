@@ -8,17 +8,6 @@ public class CalendarTests
 
     static int[] Unlocked(Playtest game) => [.. game.Saved.rewardTimer.daysUnlocked];
 
-    /// <summary>Comes back to the map at a moment of the server's clock, or with no server.</summary>
-    static void Visit(Playtest game, DateTime? clock)
-    {
-        game.Restart();
-        if (clock is { } now)
-            game.Server.Set(now);
-        else
-            game.Server.IsOffline = true;
-        game.EnterMap(keepsGreetings: clock == null);
-    }
-
     static void Claim(Playtest game, int day)
     {
         game.Open("DailyReward");
@@ -51,11 +40,11 @@ public class CalendarTests
         {
             // A visit without the server unlocks nothing, and two days away count as one.
             var before = game.Saved.rewardTimer;
-            Visit(game, null);
+            game.ComeBack(null);
             Assert.Equal(before.daysUnlocked, Unlocked(game));
             Assert.Equal(before.oldDailyDate, game.Saved.rewardTimer.oldDailyDate);
             var today = First.AddDays(2 * (day - 1));
-            Visit(game, today);
+            game.ComeBack(today);
             Assert.Equal([.. Enumerable.Range(0, day)], Unlocked(game));
 
             Claim(game, day);
@@ -65,7 +54,7 @@ public class CalendarTests
                 OpenWhileTheServerIsGone(game);
 
             // Claimed is claimed, also in a later visit on the same day, which unlocks nothing.
-            Visit(game, today.AddHours(5));
+            game.ComeBack(today.AddHours(5));
             if (day == DailyManager.Days)
                 break;
             Assert.Equal([.. Enumerable.Range(0, day)], Unlocked(game));
@@ -77,7 +66,7 @@ public class CalendarTests
 
         // The pass after the last claim clears the calendar, and day 1 comes with the next date.
         Assert.Equal((0, 0), (game.Saved.rewardTimer.daysUnlocked.Count, game.Saved.rewardTimer.daysCollected.Count));
-        Visit(game, First.AddDays(2 * DailyManager.Days));
+        game.ComeBack(First.AddDays(2 * DailyManager.Days));
         Assert.Equal([0], Unlocked(game));
         game.Open("DailyReward");
         Assert.True(game.CanPress("Get1") && !game.IsShown("Get2") && !game.IsShown("Day1/Done"));

@@ -43,9 +43,7 @@ public class ChargerTests
         Assert.True(game.IsShown("Reward"));
 
         // The game quits at once: the charge that was paid is not paid again.
-        game.Restart();
-        game.Server.Set(Evening.AddMinutes(1));
-        game.EnterMap();
+        game.ComeBack(Evening.AddMinutes(1));
         Assert.Equal(RewardStates.Idle, Look(game));
         Assert.Equal("44:00", game.Text($"{Charger}/Look/Plank/Timer"));
 
@@ -77,9 +75,7 @@ public class ChargerTests
         ];
         foreach (var (clock, look, shows) in visits)
         {
-            game.Restart();
-            game.Server.Set(clock);
-            game.EnterMap();
+            game.ComeBack(clock);
             Assert.True(look == Look(game), $"{clock}: {Look(game)}");
             if (shows != "")
                 Assert.Equal(shows, game.Text($"{Charger}/Look/Plank/Timer"));

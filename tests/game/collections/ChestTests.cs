@@ -61,23 +61,17 @@ public class ChestTests
         ];
         foreach (var (clock, isReady, shows) in visits)
         {
-            game.Restart();
-            game.Server.Set(clock);
-            game.EnterMap();
+            game.ComeBack(clock);
             game.Wait(0.5);
             Assert.True(isReady == IsReady(game), $"{clock}");
             Assert.Matches(shows, game.Text("RewardChest/Plank/Timer"));
         }
 
         // Two hours on the same day are a period too.
-        game.Restart();
-        game.Server.Set(new DateTime(2026, 3, 11, 2, 0, 0));
-        game.EnterMap();
+        game.ComeBack(new DateTime(2026, 3, 11, 2, 0, 0));
         Collect(game);
         game.UntilHidden("OpenedChest");
-        game.Restart();
-        game.Server.Set(new DateTime(2026, 3, 11, 4, 0, 0));
-        game.EnterMap();
+        game.ComeBack(new DateTime(2026, 3, 11, 4, 0, 0));
         Assert.True(IsReady(game));
     }
 
@@ -110,8 +104,7 @@ public class ChestTests
 
         // Neither the retries nor a restart offline take the stand-in time for a start.
         game.Wait(30);
-        game.Restart();
-        game.EnterMap();
+        game.ComeBack(null);
         game.Wait(10);
         Assert.Equal(ChestManager.Standby, game.Saved.rewardTimer.timer);
         Assert.False(game.CanPress("RewardChest"));

@@ -47,9 +47,7 @@ public class TalismanTests
         game.Press("InventoryInfo/Window/Buttons/OkBtn");
 
         // Once it has run out the last one can be used; then it leaves the backpack, and comes back when bought.
-        game.Restart();
-        game.Server.Set(Evening.AddMinutes(61));
-        game.EnterMap();
+        game.ComeBack(Evening.AddMinutes(61));
         Assert.False(IsRunning(game));
         Use(game);
         Assert.True(IsRunning(game));
@@ -79,14 +77,7 @@ public class TalismanTests
         ];
         foreach (var (clock, isRunning, shows) in visits)
         {
-            game.Restart();
-            if (clock is { } now)
-                game.Server.Set(now);
-            else
-                game.Server.IsOffline = true;
-
-            // An offer may greet the player on arrival, and the notice then lies over it.
-            game.EnterMap(keepsGreetings: clock == null);
+            game.ComeBack(clock);
             Assert.True(isRunning == IsRunning(game), $"{clock}");
             if (shows != "")
                 Assert.Matches(shows, game.Text($"{OnRail}/Time/Left"));
