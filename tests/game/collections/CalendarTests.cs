@@ -70,5 +70,9 @@ public class CalendarTests
         Assert.Equal([0], Unlocked(game));
         game.Open("DailyReward");
         Assert.True(game.CanPress("Get1") && !game.IsShown("Get2") && !game.IsShown("Day1/Done"));
+
+        // A clock set back unlocks nothing.
+        game.ComeBack(First);
+        Assert.Equal([0], Unlocked(game));
     }
 }
