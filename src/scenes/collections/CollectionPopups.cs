@@ -3,7 +3,8 @@ namespace Thornwick.Scenes;
 /// <summary>The popups that tell of a collection item, over any panel of the map, and the notice of a collection that is not complete.</summary>
 static class CollectionPopups
 {
-    const int FrameOrder = 32;
+    /// <summary>Over the wheel's prize too, whose item can be pressed.</summary>
+    const int FrameOrder = 33;
     const float Width = 860, Height = 600;
     const float Tile = 76;
 

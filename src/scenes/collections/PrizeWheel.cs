@@ -9,13 +9,16 @@ static class PrizeWheel
     const int Slots = 8;
     const float SlotRing = 138, SlotSize = 80;
     const float SlotAngle = 360f / Slots;
-    const int PrizeOrder = 33;
+    const int PrizeOrder = 32;
 
     /// <summary>Long enough to feel, and short enough to rest a moment on the prize before it is paid.</summary>
     const float TurnSeconds = 3.9f;
     const int Turns = 5;
 
     static readonly Vector2 Wheel = new(-230, 6);
+
+    /// <summary>Each spin of a series is paid as it comes, so its tag tells the price of one ten times over.</summary>
+    static readonly string SeriesPrice = $"{SpinnerRewards.SeriesSpins.ToText()} × {SpinnerRewards.SpinPrice.ToText()}";
 
     public static void AddTo(MapHub hub)
     {
@@ -25,7 +28,7 @@ static class PrizeWheel
         var spinButtons = Kit.Group(
             "SpinButtons",
             Kit.Button("SpinBtn", "spinner_spin", Hue.Green, 330, 90).With(Kit.PriceTag("Price", SpinnerRewards.SpinPrice.ToText(), width: 96).At(0, -56)).At(0, 70),
-            Kit.Button("SpinX10Btn", "spinner_spin_ten", Hue.Gold, 330, 90).With(Kit.PriceTag("Price", SpinnerRewards.SpinPrice.ToText(), width: 96).At(0, -56)).At(0, -90))
+            Kit.Button("SpinX10Btn", "spinner_spin_ten", Hue.Gold, 330, 90).With(Kit.PriceTag("Price", SeriesPrice, width: 136).At(0, -56)).At(0, -90))
             .At(210, 10);
 
         var window = Kit.Window(

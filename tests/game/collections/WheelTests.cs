@@ -43,6 +43,27 @@ public class WheelTests
     }
 
     [Fact]
+    public void A_won_item_tells_of_itself_over_the_prize_and_points_nowhere()
+    {
+        using var game = Playtest.OnMap(progress => progress.currentStars = 100_000);
+        game.Open("WheelBtn");
+        for (int spin = 0; !game.CanPress("Prize/ItemIcon"); spin++)
+        {
+            if (spin > 0)
+                game.Press("SpinnerReward/Window/Buttons/OkBtn");
+            game.Press("SpinBtn");
+            game.UntilShown("SpinnerReward");
+            game.Wait(0.3);
+        }
+
+        game.Open("Prize/ItemIcon");
+        string frame = game.IsShown("CollectionInfoFrame") ? "CollectionInfoFrame" : "ChargerInfoFrame";
+        Assert.True(game.CanPress($"{frame}/Window/Buttons/OkBtn") && !game.IsShown($"{frame}/Window/Buttons/HintBtn"), frame);
+        game.Press($"{frame}/Window/Buttons/OkBtn");
+        Assert.True(game.CanPress("SpinnerReward/Window/Buttons/OkBtn"));
+    }
+
+    [Fact]
     public void A_spin_without_the_gold_is_refused_and_changes_nothing()
     {
         using var game = Playtest.OnMap(progress => progress.currentStars = 299);
@@ -66,7 +87,9 @@ public class WheelTests
             game.UntilShown("SpinnerReward");
             Assert.False(game.IsShown("SpinnerReward/Window/Buttons/RepeatBtn"));
             game.Wait(0.3);
-            game.Press("SpinnerReward/Window/Buttons/OkBtn");
+
+            // Either way out of the prize leads on to the next spin.
+            game.Press(spin % 2 == 0 ? "SpinnerReward/Window/Buttons/OkBtn" : "SpinnerReward/Window/CloseBtn");
         }
 
         Assert.False(game.IsShown("SpinnerReward"));

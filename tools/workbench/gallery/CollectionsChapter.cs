@@ -22,6 +22,19 @@ sealed class CollectionsChapter : IChapter
         Shot("wheel-turning", ["WheelBtn", "SpinBtn"], game => game.Wait(1.2));
         Shot("wheel-at-rest", ["WheelBtn", "SpinBtn"], game => game.Wait(3.7));
         Shot("wheel-prize", ["WheelBtn", "SpinBtn"], game => game.Wait(4.4));
+        Shot("wheel-prize-item", ["WheelBtn"], game =>
+        {
+            do
+            {
+                if (game.Find("SpinnerReward/Window/Buttons/OkBtn") is { } ok)
+                    game.Press(ok);
+                game.Press("SpinBtn");
+                game.UntilShown("SpinnerReward");
+                game.Wait(0.3);
+            }
+            while (!game.CanPress("Prize/ItemIcon"));
+            game.Open("Prize/ItemIcon");
+        });
 
         gallery.Shot("collections-victory", game =>
         {

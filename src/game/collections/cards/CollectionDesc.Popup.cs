@@ -78,6 +78,13 @@ public sealed partial class CollectionDesc
             tile++;
         }
 
+        // A collection that is still to be drawn leaves the last one's pieces nowhere.
+        for (; tile < tiles.Count; tile++)
+        {
+            tiles[tile].Get<Image>().Picture = null;
+            tiles[tile][OverlayChild].SetActive(false);
+        }
+
         frames.generalDesc.Text = Text(isFinal ? "collection_final_desc" : "collection_piece_desc").Fill(collection);
         frames.numberDesc.Text = Text("collection_in_inventory").Fill(collectionInfo.getCollectionCount(name));
         frames.collNameInfo.Text = collection;
