@@ -23,6 +23,29 @@ abstract class Bot(Playtest game)
     /// <summary>The battle has its result: a menu says so, or the level has already been reloaded.</summary>
     protected bool IsOver => !fought.Exists() || fought.victoryMenu.IsShown || fought.defeatMenu.IsShown;
 
+    /// <summary>
+    /// A new player first does what the tutorial's finger shows, up to its end, which wins the first level on the way.
+    /// None where the save is past the tutorial.
+    /// </summary>
+    public Battle? FollowTutorial()
+    {
+        if (Progress.tutorialStep >= WorldMapTutorial.DoneStep)
+            return null;
+
+        double? began = null, ended = null;
+        Game.FollowTheFinger(
+            () => Progress.tutorialStep >= WorldMapTutorial.DoneStep && Game.Scene == SceneNames.WorldMap,
+            meddle: () =>
+            {
+                if (Game.Scene == SceneNames.OfLevel(1) && Game.Find("BattleBtn") == null && Game.Find("Purse") != null)
+                    began ??= Game.Run.Time.Now;
+                if (began != null && Game.IsShown("VictoryMenu"))
+                    ended ??= Game.Run.Time.Now;
+                return false;
+            });
+        return new Battle(1, Difficulties.Easy, 1, StarsOf(1, Difficulties.Easy) > 0, StarsOf(1, Difficulties.Easy), Math.Round((ended - began) ?? 0, 1), Progress.currentStars);
+    }
+
     /// <summary>Plays a level once, from the map and back to it.</summary>
     public Battle Play(int level, string difficulty)
     {
@@ -71,7 +94,7 @@ abstract class Bot(Playtest game)
     {
         for (int presses = 0; presses < 40; presses++)
         {
-            if (Game.Find("Finger") is { } finger && Playtest.PointOf(finger) is { } tip)
+            if (Game.FingerTip is { } tip)
             {
                 Game.Point(tip);
                 Glimpse();
@@ -123,7 +146,7 @@ abstract class Bot(Playtest game)
         {
             if (Game.Elapsed > end)
                 throw new PlaytestException($"The battle of {Game.Scene} has not ended in half an hour");
-            if (Game.Find("Finger") != null || Game.IsShown("ResumeBtn"))
+            if (Game.FingerTip != null || Game.IsShown("ResumeBtn"))
                 ClearTheWay();
             Tend();
         }

@@ -37,6 +37,9 @@ static class CampaignCommand
             var other => throw arguments.Bad($"there is no style '{other}'"),
         };
 
+        if (bot.FollowTutorial() is { } lesson)
+            Console.WriteLine(JsonSerializer.Serialize(lesson, Lines));
+
         foreach (string difficulty in difficulties)
         {
             int lostInARow = 0, battles = 0;
