@@ -30,9 +30,12 @@ public class GarrisonTests
         // Only this one is to hurt anything.
         foreach (var other in game.Run.Scenes.FindAll<AiBehavior>().Where(other => !other.Owner.IsEnemy() && !Within(other.Owner, unit)))
             other.Owner.Hide();
+        int purse = game.Purse;
         game.Press("BattleBtn");
+
+        // A bounty in the purse says that a blow felled one outright.
         if (recruit.Weapon != null)
-            game.Until(() => game.Enemies.Exists(enemy => enemy.Get<DamageTaker>().IsInjured), atMostSeconds: 60);
+            game.Until(() => game.Enemies.Exists(enemy => enemy.Get<DamageTaker>().IsInjured) || game.Purse > purse, atMostSeconds: 60);
         else
             game.Until(() => game.Enemies.Exists(enemy => enemy.Position.X < 6), atMostSeconds: 60);
         game.Ui.SetMagicAttempts(100);

@@ -124,6 +124,7 @@ abstract class Bot(Playtest game)
     {
         string banner = $"Level{level}";
         ClearTheWay();
+        Reveal(banner);
         if (!TryPress(banner))
             throw new PlaytestException($"{banner} cannot be pressed on the map");
         TryPress($"LevelSelector/Modes/{char.ToUpperInvariant(difficulty[0])}{difficulty[1..]}");
@@ -136,12 +137,29 @@ abstract class Bot(Playtest game)
         ClearTheWay();
     }
 
+    /// <summary>Drags the map, a little at a time, until the banner is in view.</summary>
+    void Reveal(string banner)
+    {
+        var middle = Screen.Centre;
+        for (int drag = 0; drag < 12 && !Game.CanPress(banner); drag++)
+        {
+            if (Game.FindAll(banner).FirstOrDefault() is not { } found || found.FindInParents<Canvas>()?.View is not { } view)
+                return;
+            var away = Screen.Flip(Vector2.Transform(found.Position, view)) - middle;
+            var step = away.Length() > 300 ? away * (300 / away.Length()) : away;
+            Game.Drag(middle, middle - step);
+            Game.Wait(0.5);
+        }
+    }
+
     (bool Won, double Seconds) Fight()
     {
         ClearTheWay();
         if (!TryPress(Start) && !TryPress("BattleBtn"))
             throw new PlaytestException($"The battle of {Game.Scene} cannot be started");
         double began = Game.Run.Time.Now;
+        int stage = Progress.currentWave;
+        bool replay = PersistentManager.instance.isLevelReplay;
         for (double end = Game.Elapsed + (30 * 60); !IsOver; Glimpse())
         {
             if (Game.Elapsed > end)
@@ -152,7 +170,9 @@ abstract class Bot(Playtest game)
         }
 
         double seconds = Game.Run.Time.Now - began;
-        return (fought.Exists() ? fought.victoryMenu.IsShown : PersistentManager.instance.isLevelVictory, seconds);
+        // Gone already: a won battle moves the stage on, but a won replay leaves no sign but the flag.
+        bool won = fought.Exists() ? fought.victoryMenu.IsShown : replay ? PersistentManager.instance.isLevelVictory : Progress.currentWave > stage;
+        return (won, seconds);
     }
 
     /// <summary>A result reloads the level; from there "Back" leads to the map.</summary>

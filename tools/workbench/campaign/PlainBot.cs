@@ -17,8 +17,25 @@ sealed class PlainBot(Playtest game) : Bot(game)
     static readonly string[] Spells = ["MeteorStorm", "StrikeStorm"];
     static readonly string[] CardFamilies = ["arrow", "bomb", "magic", "meteor", "slow", "strike"];
 
+    /// <summary>The heroes who shoot from the castle, cheapest first; the rest only lend a passive power.</summary>
+    static readonly string[] Fighters =
+    [
+        "DarkArcher", "OrcMage", "SwordMaster", "BlueMage", "Shepherd", "PurpleArcher", "CarrotTiger", "AirDefender",
+        "MeApe", "CatNinja", "WhiteArcher", "VenomBreath", "Firecracker", "GiantDwarf", "BigMouth",
+    ];
+
+    const int HeroSlots = 6;
+
+    /// <summary>Seconds without a wound after which, with every wave out, the walls count as holding.</summary>
+    const double Calm = 5;
+
+    /// <summary>What the map keeps back for the next hero, while a balcony of the castle stands empty.</summary>
+    int heroSavings;
+
     Lookout? field;
     double nextTending;
+    int livesSeen;
+    double lastWound;
 
     /// <summary>Set when the last battles were lost, so that the next one farms gold and experience.</summary>
     public bool IsStuck { get; set; }
@@ -27,7 +44,7 @@ sealed class PlainBot(Playtest game) : Bot(game)
 
     protected override void OnMap()
     {
-        while (Spare > 0 && (BuyKeep("CastleUpgradeBtn") || BuyKeep("ArchersUpgradeBtn") || BuyCard()))
+        while (Spare - heroSavings > 0 && (BuyKeep("CastleUpgradeBtn") || BuyKeep("ArchersUpgradeBtn") || BuyCard()))
             ClearTheWay();
     }
 
@@ -35,6 +52,9 @@ sealed class PlainBot(Playtest game) : Bot(game)
     {
         field = new Lookout(Game);
         nextTending = 0;
+        livesSeen = Game.Lives;
+        lastWound = double.MinValue;
+        Recruit();
         Spend();
     }
 
@@ -43,16 +63,62 @@ sealed class PlainBot(Playtest game) : Bot(game)
         if (Game.Run.Time.Now < nextTending)
             return;
         nextTending = Game.Run.Time.Now + 1;
+        if (Game.Lives < livesSeen)
+            lastWound = Game.Run.Time.Now;
+        livesSeen = Game.Lives;
         foreach (var spell in Spells)
             Cast(spell);
-        Spend();
+        if (!Holds)
+            Spend();
     }
+
+    /// <summary>
+    /// Every wave is out and nothing has reached the castle for a while. What the purse holds when the battle is won
+    /// is what the next one starts with, so a tower bought now would only be thrown away.
+    /// </summary>
+    bool Holds => Game.Waves.currentWave >= Game.Waves.wavesTimeouts.Count && Game.Run.Time.Now - lastWound > Calm;
 
     int Spare => Progress.currentStars - Reserve;
 
+    /// <summary>
+    /// Puts a hero on every empty balcony of the castle: one who is already ours and stands nowhere, or else the
+    /// dearest that the spare gold buys. Without one, the map saves for the cheapest.
+    /// </summary>
+    void Recruit()
+    {
+        heroSavings = 0;
+        for (int number = 1; number <= HeroSlots; number++)
+        {
+            if (Game.Find($"HeroSlot_{number}") is not { ChildCount: 0 } slot || Playtest.PointOf(slot) == null)
+                continue;
+            Game.Press(slot);
+            Glimpse();
+            try
+            {
+                var cards = Fighters.Select(name => Game.Find($"HeroRoster/Cards/{name}")?.Find<HeroSelector>()).OfType<HeroSelector>().ToList();
+                var owned = cards.Where(card => card.heroEquipped.IsActive).ToList();
+                var choice = owned.LastOrDefault(card => !card.tick.IsActive) ?? cards.Except(owned).LastOrDefault(card => card.coinBuyPrice <= Spare);
+                if (choice == null)
+                {
+                    heroSavings = cards.Except(owned).Select(card => card.coinBuyPrice).DefaultIfEmpty(0).Min();
+                    return;
+                }
+
+                Game.Press(choice.Owner);
+                Glimpse();
+                TryPress("HeroRoster/BuyBtn");
+                TryPress("HeroRoster/EquipBtn");
+            }
+            finally
+            {
+                TryPress("HeroRoster/CloseBtn");
+            }
+        }
+    }
+
     bool BuyKeep(string button)
     {
-        if (Game.Find($"Keep/{button[..^3]}/{button}") is not { } found || !Game.CanPress(found) || PriceNear(found) is not { } price || price > Spare)
+        if (Game.Find($"Keep/{button[..^3]}/{button}") is not { } found || !Game.CanPress(found) || PriceNear(found) is not { } price || price > Spare - heroSavings)
             return false;
         Game.Press(found);
         Glimpse();
@@ -70,7 +136,7 @@ sealed class PlainBot(Playtest game) : Bot(game)
             {
                 if (!TryPress($"Upgrades/Tree/{card}") && !TryPressCard(card))
                     continue;
-                if (Game.Find("Upgrades/Details/BuyCardBtn") is { } buy && Game.CanPress(buy) && PriceNear(buy) is { } price && price <= Spare)
+                if (Game.Find("Upgrades/Details/BuyCardBtn") is { } buy && Game.CanPress(buy) && PriceNear(buy) is { } price && price <= Spare - heroSavings)
                 {
                     Game.Press(buy);
                     Glimpse();
@@ -113,7 +179,7 @@ sealed class PlainBot(Playtest game) : Bot(game)
             bool wantsMore = empty != null && (built < 3 || built * 2 <= spots.Count || Game.Purse > 600);
             if (wantsMore && BuildOn(empty!, built))
                 continue;
-            if (!spots.Where(spot => !Game.TowerOn(spot).IsEmpty).Any(Improve) && !(empty != null && BuildOn(empty, built)))
+            if (!spots.Where(spot => !Game.TowerOn(spot).IsEmpty).Any(spot => !IsOver && Improve(spot)) && !(empty != null && BuildOn(empty, built)))
                 return;
         }
     }
