@@ -68,6 +68,7 @@ sealed class PlainBot(Playtest game) : Bot(game)
         livesSeen = Game.Lives;
         foreach (var spell in Spells)
             Cast(spell);
+        CallOnHeroes();
         if (!Holds)
             Spend();
     }
@@ -166,6 +167,27 @@ sealed class PlainBot(Playtest game) : Bot(game)
             return;
         Game.Cast(spell, middle);
         Glimpse();
+    }
+
+    /// <summary>
+    /// Presses each hero whose ability is charged and paid for: one who strikes, at a crowd, which it is then aimed at;
+    /// one who summons, when a crowd is on the field.
+    /// </summary>
+    void CallOnHeroes()
+    {
+        for (int number = 1; number <= HeroSlots && !IsOver; number++)
+        {
+            if (Game.Find($"HeroSlot_{number}") is not { ChildCount: > 0 } slot || Playtest.PointOf(slot) == null
+                || slot[0].Find<HeroAbilityManager>() is not { IsCharged: true, IsAffordable: true } ability)
+                continue;
+            var (middle, count) = field!.Crowd(SpellRadius);
+            if (count < CrowdWorthASpell)
+                return;
+            Game.Press(slot);
+            if (ability.summonStrike != null)
+                Game.PointInWorld(middle);
+            Glimpse();
+        }
     }
 
     /// <summary>Builds on the best empty spot while the family mix wants it, else improves the best tower it can afford.</summary>
