@@ -8,13 +8,13 @@ public class UpgradeTests
     const string Level = "Level4_";
 
     [Theory]
-    [InlineData("", 0, "L4Archer", "335/167 48-60 12-18 range 3 every 0.5 critical 0.16")]
+    [InlineData("", 0, "L4Archer", "335/167 32-40 8-12 range 3 every 0.5 critical 0.16")]
     [InlineData("arrow_1", 0.5f, "L1Archer", "70/52 3-9 3-9 range 2.4 every 0.5 critical 0.1")]
     [InlineData("arrow_4", 0.5f, "L1Archer", "70/35 4-14 3-9 range 2.4 every 0.5 critical 0.1")]
     [InlineData("bomb_3", 0.25f, "L3Cannon", "218/109 66-90 9-15 range 2.3 every 1.5 critical 0")]
-    [InlineData("slow_1", 0.5f, "L5Blue", "320/160 12-15 12-18 range 2.4 every 0.4 critical 0.3")]
+    [InlineData("slow_1", 0.5f, "L5Blue", "320/160 8-10 8-12 range 2.4 every 0.4 critical 0.3")]
     [InlineData("slow_3", 0.5f, "L1Blue", "80/40 3-3 3-3 range 3 every 0.9 critical 0.12")]
-    [InlineData("magic_2", 0.25f, "L5Purple", "370/185 30-36 60-90 range 2.8 every 1.5 critical 0.18")]
+    [InlineData("magic_2", 0.25f, "L5Purple", "370/185 20-24 40-60 range 2.8 every 1.5 critical 0.18")]
     [InlineData("", 0, "Meteor", "80+20 radius 0.8 critical 0.2 every 55")]
     [InlineData("meteor_1", 0.5f, "Meteor", "120+20 radius 0.8 critical 0.2 every 55")]
     [InlineData("meteor_2", 0.25f, "Meteor", "80+25 radius 0.8 critical 0.2 every 55")]
