@@ -19,6 +19,13 @@ public static class FieldRules
     const float PlotSpacing = 115;
     const float CastleEdge = 345;
 
+    /// <summary>Roads closer than this, on average, to another field's are that field's roads again, shifted a little.</summary>
+    const float SameRoads = 26;
+
+    /// <summary>Plots this close to another field's stand on the same ground.</summary>
+    const float SamePlot = 35;
+    const float MostSharedPlots = 0.6f;
+
     static readonly Vector2 RoadEnd = new(265, 560);
     static readonly Vector2 PlotRadii = new(52, 28);
     static readonly Vector2 SpellCorner = new(1250, 780);
@@ -35,6 +42,32 @@ public static class FieldRules
             .. field.Plots.SelectMany((plot, i) => PlotFaults(field, i).Select(fault => $"plot {i + 1} {fault}")),
             .. FieldFaults(field),
         ];
+    }
+
+    /// <summary>Whether two fields are one layout: the same roads a little shifted, or most plots on the same places.</summary>
+    public static string? Repeats(Field field, Field other)
+    {
+        var (roads, shared) = Likeness(field, other);
+        if (roads < SameRoads)
+            return $"its roads run within {roads:0} of theirs";
+        return shared > MostSharedPlots ? $"{shared:0%} of its plots stand in the same places" : null;
+    }
+
+    /// <summary>How far apart the roads of two fields run on average, and the share of plots that stand in the same places.</summary>
+    public static (float Roads, float SharedPlots) Likeness(Field field, Field other)
+    {
+        float roads = field.Roads.Average(road => other.Roads.Min(theirs => Apart(road, theirs)));
+        int shared = field.Plots.Count(plot => other.Plots.Any(theirs => Vector2.Distance(plot, theirs) < SamePlot));
+        return (roads, (float)shared / Math.Min(field.Plots.Count, other.Plots.Count));
+    }
+
+    /// <summary>How far apart two roads run on the screen, on average, measured both ways.</summary>
+    static float Apart(Curve road, Curve other)
+    {
+        static Vector2[] InView(Curve curve) => [.. curve.Every(24).Where(point => point is { X: <= Field.Width, Y: >= 0 and <= Field.Height })];
+
+        Vector2[] ours = InView(road), theirs = InView(other);
+        return Math.Max(ours.Average(other.DistanceTo), theirs.Average(road.DistanceTo));
     }
 
     static IEnumerable<string> FieldFaults(Field field)
