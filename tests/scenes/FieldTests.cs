@@ -45,6 +45,30 @@ public sealed class FieldTests
         static IEnumerable<string> Faults(string table) => FieldRules.Broken(Field.Parse(table));
     }
 
+    [Fact]
+    public void A_layout_nudged_a_little_is_the_same_layout_and_another_is_not()
+    {
+        var field = Field.Parse(Plain);
+        var nudged = Field.Parse(Plain.Replace("900 300, 600 500", "880 318, 590 512").Replace("700 740, 450 600", "716 728, 460 590"));
+        var shuffledPlots = Field.Parse(Plain.Replace("1680 300, 900 300, 600 500", "1500 -80, 1450 380, 700 420").Replace("1680 740, 700 740", "1680 690, 1100 770, 700 700"));
+        var other = Field.Parse("""
+            land: sand
+            roads:
+              - 1680 200, 1300 200, 1100 420, 800 260, 500 420, 265 540
+              - 1680 480, 1300 640, 1000 470, 700 620, 265 560
+              - 1680 700, 1400 770, 1100 720, 800 760, 500 690, 265 580
+            plots: 1200 300, 950 350, 650 330, 1150 560, 850 560, 560 560, 1300 520, 1000 620, 1250 720
+            hero: 420 700
+            animals:
+              - Mole 500 250
+              - Sheep 400 300
+            """);
+
+        Assert.StartsWith("its roads run within", FieldRules.Repeats(nudged, field));
+        Assert.EndsWith("of its plots stand in the same places", FieldRules.Repeats(shuffledPlots, field));
+        Assert.Null(FieldRules.Repeats(other, field) ?? FieldRules.Repeats(field, other));
+    }
+
     [Theory]
     [InlineData("Mole", "Unicorn")]
     [InlineData("hero:", "heroes:")]

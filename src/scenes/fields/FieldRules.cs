@@ -19,7 +19,26 @@ public static class FieldRules
     const float PlotSpacing = 115;
     const float CastleEdge = 345;
 
+    /// <summary>Roads closer than this, on average, to another field's are that field's roads again, shifted a little.</summary>
+    const float SameRoads = 26;
+
+    /// <summary>Plots this close to another field's stand on the same ground.</summary>
+    const float SamePlot = 35;
+    const float MostSharedPlots = 0.6f;
+
+    /// <summary>A wave call is a ring with its caption above: two apart leave room between the captions.</summary>
+    const float CallSpacing = 112;
+
+    /// <summary>How many of a road's points, from where it comes into view, its wave call may stand on: about 300 pixels.</summary>
+    const int CallStretch = 25;
+
     static readonly Vector2 RoadEnd = new(265, 560);
+
+    /// <summary>Where a wave call is whole on the screen and clear of the interface.</summary>
+    static readonly Vector2 CallAreaMin = new(0, 175), CallAreaMax = new(1546, 728);
+
+    /// <summary>How near a wave call's middle may come to a plot's before it covers the plot: its ring and caption, and the plot.</summary>
+    static readonly Vector2 CallOverPlot = new(100, 78);
     static readonly Vector2 PlotRadii = new(52, 28);
     static readonly Vector2 SpellCorner = new(1250, 780);
 
@@ -37,8 +56,64 @@ public static class FieldRules
         ];
     }
 
+    /// <summary>Whether two fields are one layout: the same roads a little shifted, or most plots on the same places.</summary>
+    public static string? Repeats(Field field, Field other)
+    {
+        var (roads, shared) = Likeness(field, other);
+        if (roads < SameRoads)
+            return $"its roads run within {roads:0} of theirs";
+        return shared > MostSharedPlots ? $"{shared:0%} of its plots stand in the same places" : null;
+    }
+
+    /// <summary>How far apart the roads of two fields run on average, and the share of plots that stand in the same places.</summary>
+    public static (float Roads, float SharedPlots) Likeness(Field field, Field other)
+    {
+        float roads = field.Roads.Average(road => other.Roads.Min(theirs => Apart(road, theirs)));
+        int shared = field.Plots.Count(plot => other.Plots.Any(theirs => Vector2.Distance(plot, theirs) < SamePlot));
+        return (roads, (float)shared / Math.Min(field.Plots.Count, other.Plots.Count));
+    }
+
+    /// <summary>How far apart two roads run on the screen, on average, measured both ways.</summary>
+    static float Apart(Curve road, Curve other)
+    {
+        static Vector2[] InView(Curve curve) => [.. curve.Every(24).Where(point => point is { X: <= Field.Width, Y: >= 0 and <= Field.Height })];
+
+        Vector2[] ours = InView(road), theirs = InView(other);
+        return Math.Max(ours.Average(other.DistanceTo), theirs.Average(road.DistanceTo));
+    }
+
+    /// <summary>
+    /// For each road, the first place in view, at most a few strides down the road, where its wave call leaves the other roads' calls and every plot clear;
+    /// where none is, the first that only the calls leave clear.
+    /// </summary>
+    public static IReadOnlyList<Vector2> CallPlaces(Field field)
+    {
+        var places = new List<Vector2>();
+        foreach (var road in field.Roads)
+        {
+            var inView = road.Points
+                .SkipWhile(point => point.X > CallAreaMax.X || point is not { X: >= 0 and <= Field.Width, Y: >= 0 and <= Field.Height })
+                .Take(CallStretch)
+                .Select(point => Vector2.Clamp(point, CallAreaMin, CallAreaMax))
+                .Where(point => places.All(taken => Vector2.Distance(point, taken) >= CallSpacing))
+                .ToList();
+            places.Add(inView.FirstOrDefault(point => !field.Plots.Any(plot => CallCovers(point, plot)), inView[0]));
+        }
+
+        return places;
+    }
+
+    static bool CallCovers(Vector2 call, Vector2 plot) => ((call - plot) / CallOverPlot).Length() < 1;
+
     static IEnumerable<string> FieldFaults(Field field)
     {
+        foreach (var (road, call) in CallPlaces(field).Index())
+        {
+            foreach (int plot in Enumerable.Range(0, field.Plots.Count).Where(plot => CallCovers(call, field.Plots[plot])))
+                yield return $"the wave call of road {road + 1} covers plot {plot + 1}";
+        }
+
+
         if (field.Plots.Count is < 9 or > 13)
             yield return $"there are {field.Plots.Count} plots, not 9 to 13";
         if (field.Roads.Any(road => field.Plots.SkipLast(PlotsLeftOutOnHard).Count(plot => road.DistanceTo(plot) < ShortestRange) < 2))

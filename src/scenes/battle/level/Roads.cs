@@ -6,14 +6,10 @@ namespace Thornwick.Scenes;
 static class Roads
 {
     const float WaypointSpacing = 40;
-    const float CallSpacing = 96;
-
-    /// <summary>Where a wave-call widget is whole on the screen and clear of the interface, in pixels of the field.</summary>
-    static readonly Rect CallArea = new(new Vector2(0, 175), new Vector2(1546, 728));
 
     public static SceneObject Build(Field field, BattlePlan plan)
     {
-        var calls = CallPlaces(field);
+        var calls = FieldRules.CallPlaces(field);
         return Kit.Group("Roads", field.Roads.Select((road, lane) => Kit.Group($"Road{lane + 1}", new Pathway())
             .With(road.Every(WaypointSpacing).Select(point => Kit.Group("Waypoint", new Waypoint()).At(Kit.FieldPoint(point))))
             .With(Head(lane, plan, Kit.FieldPoint(road.Points[0]), Kit.FieldPoint(calls[lane])))));
@@ -30,21 +26,6 @@ static class Roads
 
     static SpawnPoint.Wave Wave(Column column) =>
         new() { delayBeforeWave = column.Delay, enemies = [.. column.Monsters.Select(name => name == null ? null : Monsters.Template(name))] };
-
-    /// <summary>For each road, the first place in view that another road's widget has not taken.</summary>
-    static List<Vector2> CallPlaces(Field field)
-    {
-        var places = new List<Vector2>();
-        foreach (var road in field.Roads)
-        {
-            places.Add(road.Points
-                .SkipWhile(point => point.X > CallArea.Max.X || !Screen.Box.Contains(point))
-                .Select(point => Vector2.Clamp(point, CallArea.Min, CallArea.Max))
-                .First(point => places.All(taken => Vector2.Distance(point, taken) >= CallSpacing)));
-        }
-
-        return places;
-    }
 
     static IEnumerable<Vector2> Verge(Curve road, float side) =>
         from index in Enumerable.Range(0, road.Points.Count)
