@@ -62,16 +62,12 @@ public sealed partial class DamageTaker
 
     void ShowSlowDown() => KeepVisual(ref isSlowDownActiveInstance, slowDownActiveTemplate, navAgent is { isSlowDownActive: true, slowDown: > 0 });
 
+    /// <summary>The visual is made the first time that it is wanted, and after that only shown and hidden: a slow-down comes and goes many times in a battle.</summary>
     void KeepVisual(ref SceneObject? visual, SceneObject? template, bool isWanted)
     {
-        if (isWanted)
-        {
-            visual ??= template?.Instantiate(Owner);
-        }
-        else if (visual != null)
-        {
-            visual.Remove();
-            visual = null;
-        }
+        if (isWanted && !visual.Exists())
+            visual = template?.Instantiate(Owner);
+        if (visual.Exists())
+            visual.SetActive(isWanted);
     }
 }
