@@ -103,16 +103,17 @@ static class BenchCommand
         int quietFrames = 0;
         for (int i = 0; i < MeasuredFrames; i++)
         {
-            var before = Census.Take(game);
-            long allocated = GC.GetAllocatedBytesForCurrentThread();
-            whole.Start();
-            game.Frame();
-            Draw(game, picture);
-            allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+            // The census is not part of the frame, so the clock is started inside.
+            long? allocated = Census.QuietBytes(game, () =>
+            {
+                whole.Start();
+                game.Frame();
+                Draw(game, picture);
+            });
             screen.Draw(picture);
             whole.Stop();
-            if (Census.Take(game) == before)
-                (quietest, quietFrames) = (Math.Max(quietest, allocated), quietFrames + 1);
+            if (allocated is { } bytes)
+                (quietest, quietFrames) = (Math.Max(quietest, bytes), quietFrames + 1);
 
             bare.Start();
             screen.DrawBare(picture);
