@@ -8,7 +8,19 @@ public sealed class Pathway : Component
 
     List<Waypoint> Waypoints => waypoints ??= Owner.GetAllInChildren<Waypoint>();
 
-    public Waypoint? GetNearestWaypoint(Vector2 position) => Waypoints.MinBy(waypoint => Vector2.DistanceSquared(waypoint.Owner.Position, position));
+    /// <summary>The first of the nearest; a unit asks each time it takes to the road again, so it is searched without allocating.</summary>
+    public Waypoint? GetNearestWaypoint(Vector2 position)
+    {
+        (Waypoint? Waypoint, float DistanceSquared) nearest = (null, float.PositiveInfinity);
+        foreach (var waypoint in Waypoints)
+        {
+            float distanceSquared = Vector2.DistanceSquared(waypoint.Owner.Position, position);
+            if (nearest.Waypoint == null || distanceSquared.CompareTo(nearest.DistanceSquared) < 0)
+                nearest = (waypoint, distanceSquared);
+        }
+
+        return nearest.Waypoint;
+    }
 
     public Waypoint? GetNextWaypoint(Waypoint current, bool loop)
     {
