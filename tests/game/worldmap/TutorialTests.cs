@@ -32,8 +32,8 @@ public class TutorialTests
 
     public static TheoryData<string, bool> Disruptions => new()
     {
-        { "wrong press", false }, { "back key", false }, { "pause", false }, { "restart", false }, { "network drop", false },
-        { "wrong press", true }, { "back key", true }, { "pause", true }, { "restart", true }, { "network drop", true },
+        { "wrong press", false }, { "back key", false }, { "pause", false }, { "restart", false }, { "network drop", false }, { "pop-ups", false },
+        { "wrong press", true }, { "back key", true }, { "pause", true }, { "restart", true }, { "network drop", true }, { "pop-ups", true },
     };
 
     [Theory]
@@ -83,9 +83,36 @@ public class TutorialTests
                 game.Wait(3);
                 game.Server.IsOffline = false;
                 break;
+            case "pop-ups":
+                return OpenAndCloseEveryPopUp(game);
         }
 
         return true;
+    }
+
+    /// <summary>What a player can open while the finger shows: the store's packs, the settings and the pause.</summary>
+    static readonly string[] PopUpOpeners = ["GoldPlusBtn", "DiamondPlusBtn", "SettingsBtn", "Pause"];
+
+    /// <summary>
+    /// Each one that can be pressed is opened and closed again, and the finger is back where it was. An armed spell
+    /// takes the next press as its aim, so nothing is opened then.
+    /// </summary>
+    static bool OpenAndCloseEveryPopUp(Playtest game)
+    {
+        var (step, pointed) = (game.Progress.tutorialStep, game.FingerTarget);
+        bool isArmed = game.Run.Scenes.FindAll<UserActionIcon>().Any(icon => icon.myState == UserActionIcon.MyState.Highligted);
+        var opened = isArmed ? [] : PopUpOpeners.Where(game.CanPress).ToList();
+        foreach (var opener in opened)
+        {
+            game.Open(opener);
+            var close = game.Run.Scenes.Objects.Where(game.CanPress).FirstOrDefault(control => control.Name is "CloseBtn" or "ResumeBtn");
+            Assert.True(close != null, $"At step {step}, with the finger on {pointed}, {opener} opened what cannot be closed");
+            game.Press(close);
+            game.Wait(0.5);
+            Assert.Equal(pointed, game.FingerTarget);
+        }
+
+        return opened.Count > 0;
     }
 
     [Theory]
