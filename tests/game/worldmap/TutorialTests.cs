@@ -147,6 +147,20 @@ public class TutorialTests
     }
 
     [Fact]
+    public void A_calendar_opened_before_the_first_victory_is_led_through_and_can_be_closed()
+    {
+        // "Play" has moved the step on, and the first battle was left before it was won.
+        using var game = Playtest.OnMap(progress => progress.tutorialStep = WorldMapTutorial.DailyRewardStep);
+        Assert.Equal("Level1", game.FingerTarget?.Split('/')[^1]);
+        game.Open("DailyReward");
+        Assert.Equal("Get1", game.FingerTarget?.Split('/')[^1]);
+
+        game.FollowTheFinger(() => game.Progress.tutorialStep == WorldMapTutorial.DoneStep, otherwise: ["OpenedChest"]);
+        Assert.Equal((4, 2), (game.Saved.tutorialStep, game.Saved.archerLevel));
+        Assert.True(game.CanPress("Level1") && !game.Get<BorderControl>().disableMovement);
+    }
+
+    [Fact]
     public void Going_offline_with_the_calendar_open_ends_the_tutorial_and_lets_the_calendar_be_closed()
     {
         using var game = Playtest.OnMap(progress => progress.tutorialStep = WorldMapTutorial.DailyRewardStep, levelsWon: 1);
