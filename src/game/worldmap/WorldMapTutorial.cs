@@ -145,12 +145,14 @@ public sealed partial class WorldMapTutorial : Component
     SceneObject? Target()
     {
         bool isCalendarOpen = calendar is { IsShown: true };
-        calendarClose?.Get<Button>().Interactable = !isCalendarOpen || Progress.tutorialStep != DailyRewardStep;
+        bool isDailyDue = Progress.tutorialStep == DailyRewardStep;
+        calendarClose?.Get<Button>().Interactable = !isCalendarOpen || !isDailyDue;
         return shown switch
         {
+            // Before the first battle has been won the daily reward is there too, and once open it is the way out.
+            _ when isCalendarOpen && isDailyDue => claimDay1,
             Hint.Banner when selector is { IsShown: true } => PlayHint(selector),
             Hint.Banner => level1,
-            Hint.Daily when isCalendarOpen => claimDay1,
             Hint.Daily => dailyButton,
             _ when isCalendarOpen => calendarClose,
             Hint.Chest when openedChest is { IsShown: true } => null,

@@ -32,8 +32,8 @@ public class TutorialTests
 
     public static TheoryData<string, bool> Disruptions => new()
     {
-        { "wrong press", false }, { "back key", false }, { "pause", false }, { "restart", false }, { "network drop", false },
-        { "wrong press", true }, { "back key", true }, { "pause", true }, { "restart", true }, { "network drop", true },
+        { "wrong press", false }, { "back key", false }, { "pause", false }, { "restart", false }, { "network drop", false }, { "pop-ups", false },
+        { "wrong press", true }, { "back key", true }, { "pause", true }, { "restart", true }, { "network drop", true }, { "pop-ups", true },
     };
 
     [Theory]
@@ -83,9 +83,36 @@ public class TutorialTests
                 game.Wait(3);
                 game.Server.IsOffline = false;
                 break;
+            case "pop-ups":
+                return OpenAndCloseEveryPopUp(game);
         }
 
         return true;
+    }
+
+    /// <summary>What a player can open while the finger shows: the store's packs, the settings and the pause.</summary>
+    static readonly string[] PopUpOpeners = ["GoldPlusBtn", "DiamondPlusBtn", "SettingsBtn", "Pause"];
+
+    /// <summary>
+    /// Each one that can be pressed is opened and closed again, and the finger is back where it was. An armed spell
+    /// takes the next press as its aim, so nothing is opened then.
+    /// </summary>
+    static bool OpenAndCloseEveryPopUp(Playtest game)
+    {
+        var (step, pointed) = (game.Progress.tutorialStep, game.FingerTarget);
+        bool isArmed = game.Run.Scenes.FindAll<UserActionIcon>().Any(icon => icon.myState == UserActionIcon.MyState.Highligted);
+        var opened = isArmed ? [] : PopUpOpeners.Where(game.CanPress).ToList();
+        foreach (var opener in opened)
+        {
+            game.Open(opener);
+            var close = game.Run.Scenes.Objects.Where(game.CanPress).FirstOrDefault(control => control.Name is "CloseBtn" or "ResumeBtn");
+            Assert.True(close != null, $"At step {step}, with the finger on {pointed}, {opener} opened what cannot be closed");
+            game.Press(close);
+            game.Wait(0.5);
+            Assert.Equal(pointed, game.FingerTarget);
+        }
+
+        return opened.Count > 0;
     }
 
     [Theory]
@@ -117,6 +144,20 @@ public class TutorialTests
             Assert.Equal(new[] { pointed, "SoundOnBtn", "GoldPlusBtn", step == WorldMapTutorial.DailyRewardStep ? "DailyReward" : pointed }.Distinct().Order(), pressable.Order());
         else
             Assert.True(pressable.Count > 10 && game.Saved.tutorialStep == WorldMapTutorial.DoneStep, string.Join(", ", pressable));
+    }
+
+    [Fact]
+    public void A_calendar_opened_before_the_first_victory_is_led_through_and_can_be_closed()
+    {
+        // "Play" has moved the step on, and the first battle was left before it was won.
+        using var game = Playtest.OnMap(progress => progress.tutorialStep = WorldMapTutorial.DailyRewardStep);
+        Assert.Equal("Level1", game.FingerTarget?.Split('/')[^1]);
+        game.Open("DailyReward");
+        Assert.Equal("Get1", game.FingerTarget?.Split('/')[^1]);
+
+        game.FollowTheFinger(() => game.Progress.tutorialStep == WorldMapTutorial.DoneStep, otherwise: ["OpenedChest"]);
+        Assert.Equal((4, 2), (game.Saved.tutorialStep, game.Saved.archerLevel));
+        Assert.True(game.CanPress("Level1") && !game.Get<BorderControl>().disableMovement);
     }
 
     [Fact]
