@@ -183,7 +183,8 @@ public sealed partial class WorldMapTutorial : Component
 
         var chestButton = chest?.Find<Button>();
         chest?.Find<Animator>()?.Enabled = next == Hint.Chest;
-        dailyButton?.Find<Animator>()?.Enabled = next == Hint.Daily;
+        // Once the day is taken its reminder is left running, so that the claim can put its badge away.
+        dailyButton?.Find<Animator>()?.Enabled = next == Hint.Daily || Progress.tutorialStep > DailyRewardStep;
         if (next == Hint.Chest)
             chestButton?.Interactable = true;
         if (next == Hint.Archers)

@@ -89,7 +89,7 @@ static class ShopPanel
         : Kit.Button(name, captionKey, Hue.Blue, 250, 64);
 
     /// <summary>What the player has of each consumable. The row's children are named after their items, and the first child's first child of each is its count.</summary>
-    static SceneObject Backpack(IEnumerable<string> keys, out SceneObject owned) => Kit.Image("Backpack", "ui/inset", 700, 96).At(-270, (-Height / 2) + 100).With(
+    static SceneObject Backpack(IEnumerable<string> keys, out SceneObject owned) => Kit.Image("Backpack", "ui/inset", 620, 96).At(-270, (-Height / 2) + 100).With(
         Kit.Row("Owned", 34, keys.Select(key => Kit.Image(key, $"goods/{key}", 64, 64).With(
             Kit.Image("Owned", "ui/price-tag", 44, 28).At(28, -26).With(Kit.Label("Count", "0", 18, 36))))).As(out owned));
 }

@@ -30,6 +30,16 @@ public class TutorialTests
         Assert.Equal((4, 2, "Level1_"), (game.Saved.tutorialStep, game.Saved.archerLevel, game.Saved.completedLevels[0].name));
     }
 
+    [Fact]
+    public void The_daily_badge_goes_once_the_lesson_has_taken_the_first_day()
+    {
+        using var game = new Playtest();
+        game.FollowTheFinger(() => game.Scene == SceneNames.WorldMap && game.Progress.tutorialStep == WorldMapTutorial.ChestStep);
+        game.Wait(1);
+        Assert.True(game.IsShown("DailyReward"));
+        Assert.False(game.IsShown("DailyReward/Due"));
+    }
+
     public static TheoryData<string, bool> Disruptions => new()
     {
         { "wrong press", false }, { "back key", false }, { "pause", false }, { "restart", false }, { "network drop", false }, { "pop-ups", false },
