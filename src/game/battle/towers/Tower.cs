@@ -4,7 +4,6 @@ namespace Thornwick.Game;
 public sealed class Tower : Component
 {
     public const int RangeChild = 1;
-    public const int RingChild = 2;
     public const string EmptyPrefix = "L0";
     public const string FirstLevelPrefix = "L1";
 

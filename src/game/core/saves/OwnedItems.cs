@@ -32,8 +32,5 @@ public static class OwnedItems
             if (entries.Count == 0)
                 progress.collectionItems.Add(new CollectionItemInfo(name, count));
         }
-
-        public void TakeCollectionItem(string name, int count) =>
-            progress.collectionItems.FindAll(item => item.name == name).ForEach(item => item.collected -= count);
     }
 }

@@ -16,9 +16,6 @@ public sealed class FingerHint : Component
     SceneObject? target;
     Vector2? worldPoint;
 
-    /// <summary>It points at something, whether or not that can be seen now.</summary>
-    public bool IsPointing => target.Exists() || worldPoint != null;
-
     public SceneObject? Target => target.OrNone();
 
     /// <summary>Points at a widget, or at a thing in the world.</summary>
