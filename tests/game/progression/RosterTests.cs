@@ -1,4 +1,4 @@
-namespace Thornwick.Tests.Battle;
+namespace Thornwick.Tests.Progression;
 
 /// <summary>Heroes and castle towers bought, trained and put on the castle by presses, before a battle.</summary>
 public class RosterTests

@@ -1,4 +1,6 @@
-namespace Thornwick.Tests.Battle;
+using Thornwick.Tests.Battle;
+
+namespace Thornwick.Tests.Progression;
 
 /// <summary>The castle's levels, its archers and the skills, bought by presses before a battle.</summary>
 public class CastleTests

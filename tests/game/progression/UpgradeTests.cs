@@ -1,6 +1,6 @@
 using Thornwick.Scenes;
 
-namespace Thornwick.Tests.Battle;
+namespace Thornwick.Tests.Progression;
 
 /// <summary>The bought cards, written into the tower and spell templates as a level starts.</summary>
 public class UpgradeTests
