@@ -233,10 +233,3 @@ sealed class Monkey(Playtest game, int seed)
 
     static string Number(double value) => Math.Round(value, 1).ToString(CultureInfo.InvariantCulture);
 }
-
-/// <summary>Something that a player should never meet.</summary>
-sealed record Finding(string Kind, string What)
-{
-    public const string Fault = "fault";
-    public const string Stuck = "stuck";
-}
