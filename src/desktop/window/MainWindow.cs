@@ -32,13 +32,25 @@ public sealed class MainWindow : Microsoft.Xna.Framework.Game
         Window.Title = "Thornwick";
         Window.AllowUserResizing = true;
 
-        var device = Display.CreateDevice(this, FirstSize);
+        var device = Display.CreateDevice(this, FittedFirstSize());
         run = start();
         renderer = new Renderer(device, run.Assets);
         controls = new Controls(Window.Handle, run.Input);
         run.Sound.Speakers = speakers = new Speakers(run.Assets, run.Log);
         Sdl.SetWindowMinimumSize(Window.Handle, SmallestSize.X, SmallestSize.Y);
         WindowIcon.Set(Window.Handle, run.Assets);
+    }
+
+    /// <summary>The first size, made smaller where the screen would not hold all of it, so that no edge of the game starts out of sight.</summary>
+    static Point FittedFirstSize()
+    {
+        if (Sdl.GetDisplayUsableBounds(0, out var bounds) != 0 || bounds.Width <= 0 || bounds.Height <= 0)
+            return FirstSize;
+        // Leave room for the title bar and the frame that the desktop draws around the window.
+        float scale = MathF.Min(1f, MathF.Min(bounds.Width * 0.95f / FirstSize.X, (bounds.Height - 48) * 0.95f / FirstSize.Y));
+        return new Point(
+            Math.Max(SmallestSize.X, (int)(FirstSize.X * scale)),
+            Math.Max(SmallestSize.Y, (int)(FirstSize.Y * scale)));
     }
 
     protected override void Update(GameTime gameTime)

@@ -62,8 +62,16 @@ static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_SetClipboardText", StringMarshalling = StringMarshalling.Utf8)]
     public static partial int SetClipboardText(string text);
 
+    [LibraryImport(Library, EntryPoint = "SDL_GetDisplayUsableBounds")]
+    public static partial int GetDisplayUsableBounds(int display, out Rectangle bounds);
+
     [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static partial nint GetCurrentVideoDriver();
+
+    public struct Rectangle
+    {
+        public int X, Y, Width, Height;
+    }
 
     /// <summary>A union: which fields mean anything depends on the type.</summary>
     [StructLayout(LayoutKind.Explicit)]
