@@ -27,6 +27,7 @@ public class BestiaryTests
         using var game = Playtest.OnMap(levelsWon: 5);
         game.Open("BestiaryBtn");
         Assert.Equal("Green Goblin", game.Text("Details/NamePlank"));
+        Assert.Equal((false, true), (game.Get("PreviousPageBtn").Get<Button>().Interactable, game.Get("NextPageBtn").Get<Button>().Interactable));
 
         game.Press("ExplainBtn");
         Assert.False(game.IsShown("hitpoints/Value"));
@@ -35,9 +36,10 @@ public class BestiaryTests
         Assert.Equal(("Green Sword", sword.hitpoints.ToText()), (game.Text("Details/NamePlank"), game.Text("hitpoints/Value")));
         Assert.Equal(sword.damage.ToText(), game.Text("castle_damage/Value"));
 
-        // The last page is the towers', and the next button stays on it.
+        // The last page is the towers', and there the next button is locked and stays on it.
         while (!game.IsShown("Towers"))
             game.Press("NextPageBtn");
+        Assert.Equal((true, false), (game.Get("PreviousPageBtn").Get<Button>().Interactable, game.Get("NextPageBtn").Get<Button>().Interactable));
         game.Press("NextPageBtn");
         Assert.True(game.IsShown("Towers") && game.IsShown("TowerSheet"));
         game.Press("SlowL2Blue");

@@ -39,6 +39,10 @@ public sealed class Pagination : Component
         ShowPage(true);
         heading.Text = TranslatorManager.Fields[headingKeys[page - 1]];
 
+        // An arrow that has no page left to turn to looks locked, rather than pressable.
+        leftButton.Interactable = page > 1;
+        rightButton.Interactable = page < maxPage;
+
         if (pagesParent[page - 1].Children is [var first, ..] && (showsLocked || monsterUnlock.IsUnlocked(first.Get<MonsterDesc>())))
             first.Get<MonsterDesc>().setDesc();
     }
