@@ -45,7 +45,7 @@ static class PrizeWheel
             Showpieces.Purse(Width, Height, out var gold)).At(0, -16);
         var panel = hub.AddPanel(window, hub.AddBarButton(BarPlace.Wheel));
 
-        var prize = Prize(hub, out var icon, out var text, out var prizeButtons, out var prizePanel);
+        var prize = Prize(hub, out var icon, out var text, out var count, out var prizeButtons, out var prizePanel);
         var wheel = window.Add(new SpinnerRewards
         {
             spinner = spinner,
@@ -59,6 +59,7 @@ static class PrizeWheel
             victoryNuke = Assets.Picture($"goods/{CollectionItems.NukeTown}"),
             victoryDynamite = Assets.Picture($"goods/{CollectionItems.Dynamite}"),
             spinnerDesc = text,
+            seriesCount = count,
             itemIcon = icon,
             notEnoughCoins = ItemDialogs.Notice(hub, "NotEnoughCoins", "spinner_not_enough_title", "coin").Owner.Get<MapPanel>(),
             starCounter = hub.Gold,
@@ -100,13 +101,14 @@ static class PrizeWheel
             Next = "Wait",
         });
 
-    static SceneObject Prize(MapHub hub, out Image icon, out Label text, out SceneObject buttons, out MapPanel panel)
+    static SceneObject Prize(MapHub hub, out Image icon, out Label text, out Label count, out SceneObject buttons, out MapPanel panel)
     {
         var strip = Kit.Group("Prize", Kit.Image("ItemIcon", null, 150, 150).Pressable().Its(out icon));
         var window = Kit.Window(
             "Window", "spinner_prize_title", 760, 500,
             ItemDialogs.Pedestal(Kit.Disc("Backing", Hue.Teal, 200), strip).At(0, 70),
             Kit.Ink("Text", "", 30, 620, 80).At(0, -104).Its(out text),
+            Kit.Ink("Count", "", 24, 220, 40).At(-250, 170).Its(out count),
             Kit.Group("Buttons", Kit.Button("OkBtn", "button_ok", Hue.Blue), Kit.Button("RepeatBtn", "spinner_again", Hue.Green, 280, 76).At(180, 3)).At(0, -190).As(out buttons));
         panel = new MapPanel { shade = hub.ShadeBetween, cameraMover = hub.CameraMover, dispatcher = hub.Dispatcher };
         var dialog = Kit.Group("SpinnerReward", window.ClosedBy(panel.Close).Sounds("ui/open"), panel, new Canvas { SortingOrder = PrizeOrder }).Hidden();

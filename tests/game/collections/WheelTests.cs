@@ -40,6 +40,7 @@ public class WheelTests
         else if (rested != "Coins")
             Assert.Equal(1, saved.CollectionItemCount(CollectionItems.SavedName(rested)));
         Assert.Equal($"You got <color=green>{(rested == "Coins" ? "Coins x500" : CollectionItems.SavedName(rested))}</color>!", game.Text("SpinnerReward/Window/Text"));
+        Assert.False(game.IsShown("SpinnerReward/Window/Count"));
     }
 
     [Fact]
@@ -86,6 +87,7 @@ public class WheelTests
             states.Add(game.Get<SpinnerRewards>().spinner.Get<Animator>().State.Name);
             game.UntilShown("SpinnerReward");
             Assert.False(game.IsShown("SpinnerReward/Window/Buttons/RepeatBtn"));
+            Assert.Equal($"Spin {spin} of 10", game.Text("SpinnerReward/Window/Count"));
             game.Wait(0.3);
 
             // Either way out of the prize leads on to the next spin.

@@ -22,6 +22,12 @@ sealed class CollectionsChapter : IChapter
         Shot("wheel-turning", ["WheelBtn", "SpinBtn"], game => game.Wait(1.2));
         Shot("wheel-at-rest", ["WheelBtn", "SpinBtn"], game => game.Wait(3.7));
         Shot("wheel-prize", ["WheelBtn", "SpinBtn"], game => game.Wait(4.4));
+        Shot("wheel-series", ["WheelBtn", "SpinX10Btn"], game =>
+        {
+            game.Wait(4.4);
+            game.Press("SpinnerReward/Window/Buttons/OkBtn");
+            game.Wait(4.4);
+        });
         Shot("wheel-prize-item", ["WheelBtn"], game =>
         {
             do

@@ -22,6 +22,12 @@ public sealed partial class SpinnerRewards
         itemIcon.Picture = prize;
         string shown = prize.Name == CollectionItems.Coins ? $"{prize.Name} x{GoldPrize.ToText()}" : CollectionItems.SavedName(prize.Name);
         spinnerDesc.Text = TranslatorManager.Fields["spinner_you_got"].Replace("%s", $"<color=green>{shown}</color>");
+        if (seriesCount != null)
+        {
+            seriesCount.Owner.SetActive(isMultiSpinActive);
+            seriesCount.Text = TranslatorManager.Fields["spinner_series_count"].Replace("%n", numOfSpins.ToText()).Replace("%t", SeriesSpins.ToText());
+        }
+
         itemIcon.Owner.Get<Button>().Interactable = prize.Name is not (CollectionItems.Coins or CollectionItems.NukeTown or CollectionItems.Dynamite);
 
         rewardPlayer(prize);

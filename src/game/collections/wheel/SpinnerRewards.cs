@@ -35,6 +35,9 @@ public sealed partial class SpinnerRewards : Component
     public required BackBtnHandler backBtnHandler;
     public required Picture victoryCoins, victoryNuke, victoryDynamite;
     public required Label spinnerDesc;
+
+    /// <summary>How far a series has come, shown on the prize popup only while one runs.</summary>
+    public Label? seriesCount;
     public required Image itemIcon;
 
     /// <summary>Its second child holds the text.</summary>
