@@ -27,7 +27,7 @@ public static class FieldRules
     const float MostSharedPlots = 0.6f;
 
     /// <summary>A wave call is a ring with its caption above: two apart leave room between the captions.</summary>
-    const float CallSpacing = 112;
+    const float CallSpacing = 136;
 
     /// <summary>How many of a road's points, from where it comes into view, its wave call may stand on: about 300 pixels.</summary>
     const int CallStretch = 25;
