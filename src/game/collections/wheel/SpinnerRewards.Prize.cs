@@ -25,7 +25,7 @@ public sealed partial class SpinnerRewards
         if (seriesCount != null)
         {
             seriesCount.Owner.SetActive(isMultiSpinActive);
-            seriesCount.Text = TranslatorManager.Fields["spinner_series_count"].Replace("%n", numOfSpins.ToText()).Replace("%t", SeriesSpins.ToText());
+            seriesCount.Text = TranslatorManager.Fields["spinner_series_count"].Replace("%s", numOfSpins.ToText());
         }
 
         itemIcon.Owner.Get<Button>().Interactable = prize.Name is not (CollectionItems.Coins or CollectionItems.NukeTown or CollectionItems.Dynamite);
