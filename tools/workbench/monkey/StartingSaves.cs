@@ -42,7 +42,7 @@ static class StartingSaves
         var progress = FirstStart.Progress();
         progress.tutorialStep = 4;
         Playtest.WonLevels(levels)(progress);
-        progress.completedLevels.Skip(levels / 2).ToList().ForEach(level => (level.medium, level.hard) = (2, 1));
+        progress.completedLevels.Skip(levels / 2).ToList().ForEach(level => (level.medium, level.hard) = (1, 1));
         (progress.currentStars, progress.levelPoints, progress.currentWave) = (gold, diamonds, levels + 1);
         (progress.castleLevel, progress.archerLevel) = (1 + (levels / 6), 1 + (levels / 8));
         progress.expInfo = new ExpInfo(level: 1 + (levels / 3), currentExp: 20);
@@ -55,7 +55,7 @@ static class StartingSaves
     static GameProgressData Finished()
     {
         var progress = Played(AllLevels, gold: 25000, diamonds: 600);
-        progress.completedLevels.ForEach(level => (level.medium, level.hard) = (LevelResults.MostStars, LevelResults.MostStars));
+        progress.completedLevels.ForEach(level => (level.medium, level.hard) = (1, 1));
         progress.isThanksShown = true;
         return progress;
     }
