@@ -1,7 +1,7 @@
 namespace Thornwick.Game;
 
 /// <summary>Holds one reward while it charges. A tap collects it when it is charged, and tells what it is until then.</summary>
-public sealed partial class ChargerReward : ServerCountdown
+public sealed partial class ChargerReward : OnlineCountdown
 {
     public const string Coins = "Coins";
 
@@ -30,6 +30,8 @@ public sealed partial class ChargerReward : ServerCountdown
 
     Button chargerButton => Owner.Get<Button>();
 
+    protected override Button TapButton => chargerButton;
+
     string RewardKey => rewardImage.Picture!.Name;
 
     public ChargerTimer? getChargerInfo() => progress.chargerTimers.Find(record => record.name == Owner.Name);
@@ -48,18 +50,6 @@ public sealed partial class ChargerReward : ServerCountdown
             else
                 ShowInformation();
         }));
-    }
-
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        EventManager.StartListening(GameEvents.StartingOnlineStatus, StartingOnlineStatus);
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        EventManager.StopListening(GameEvents.StartingOnlineStatus, StartingOnlineStatus);
     }
 
     protected override void OnStart()
@@ -91,19 +81,13 @@ public sealed partial class ChargerReward : ServerCountdown
             animator.Play(state);
     }
 
-    void StartingOnlineStatus(SceneObject? sender, string? status)
+    protected override void WentOnline()
     {
-        chargerButton.Enabled = status == GameEvents.Online;
-        if (chargerButton.Enabled)
-        {
-            validateTime();
-        }
-        else
-        {
-            Play(RewardStates.Offline);
-            RetryConnection.instance.startOnlineCheck();
-        }
+        chargerButton.Enabled = true;
+        base.WentOnline();
     }
+
+    protected override void WentOffline() => Play(RewardStates.Offline);
 
     void ShowInformation()
     {

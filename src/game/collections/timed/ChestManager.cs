@@ -1,7 +1,7 @@
 namespace Thornwick.Game;
 
 /// <summary>The chest on the map. It is ready when its period is over, and on any later date than the one it began on.</summary>
-public sealed class ChestManager : ServerCountdown
+public sealed class ChestManager : OnlineCountdown
 {
     /// <summary>The saved timer of a chest that was collected and waits for the server to say when.</summary>
     public const string Standby = "Standby";
@@ -17,6 +17,8 @@ public sealed class ChestManager : ServerCountdown
     public bool IsReady { get; private set; }
 
     protected override DateTime? SavedStart => SavedMoments.convertToDateTime(Saved.date, Saved.timer);
+
+    protected override Button TapButton => timerButton;
 
     static RewardTimer Saved => progress.rewardTimer;
 
@@ -36,18 +38,6 @@ public sealed class ChestManager : ServerCountdown
     }
 
     public void enableButton() => Show(isReady: true, TranslatorManager.Fields["bottom_reward_collect"]);
-
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        EventManager.StartListening(GameEvents.StartingOnlineStatus, StartingOnlineStatus);
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        EventManager.StopListening(GameEvents.StartingOnlineStatus, StartingOnlineStatus);
-    }
 
     protected override void OnLateFrame() => chestTextTimer.Owner.SetActive(!chestAnimation.Owner.IsActive);
 
@@ -85,20 +75,12 @@ public sealed class ChestManager : ServerCountdown
         animator.SetTrigger(isReady ? RewardStates.Collect : RewardStates.Idle);
     }
 
-    void StartingOnlineStatus(SceneObject? sender, string? status)
+    // A chest that was never collected is ready without the server's time.
+    protected override void WentOnline()
     {
-        if (status != GameEvents.Online)
-        {
-            timerButton.Enabled = false;
-            RetryConnection.instance.startOnlineCheck();
-        }
-        else if (Saved.timer == NeverCollected)
-        {
+        if (Saved.timer == NeverCollected)
             enableButton();
-        }
         else
-        {
-            validateTime();
-        }
+            base.WentOnline();
     }
 }
