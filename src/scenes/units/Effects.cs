@@ -40,6 +40,7 @@ public static class Effects
     /// <summary>Gold that the player is handed on the field. Write its label and set its trigger "reward"; it is gone from sight in 1.3 s.</summary>
     public static SceneObject GoldLabel => Kit.Template(nameof(GoldLabel), () => Kit.Group(
         "GoldReward",
+        new SortingLayerExposer { SortingLayerName = SortingLayer.Overlay, SortingOrder = 500 },
         new Animator(new AnimationGraph(
             new AnimationState(new Clip("Waiting", 1, new Track("Note", Channel.Opacity, 0))),
             new AnimationState(
@@ -52,7 +53,7 @@ public static class Effects
         Kit.Group(
             "Note",
             Kit.Icon("coin", 36).At(-34, 0).Sorted(SortingLayer.Overlay, 500),
-            Kit.Label("Amount", "", 32, 110, Align.Start).At(42, 0).Coloured(Palette.Gold).Sorted(SortingLayer.Overlay, 500)).InWorld().At(0, 0.5f)));
+            Kit.Label("Amount", "", 32, 110, Align.Start).At(42, 0).Coloured(Palette.Gold)).InWorld().At(0, 0.5f)));
 
     /// <summary>A fireball with smoke, flying stones and a scorch mark, for a splash of this radius.</summary>
     public static SceneObject Blast(float radius = 1, string sound = "hit/blast") => Kit.Template($"Blast {radius} {sound}", () => new Flourish(nameof(Blast), Longest)

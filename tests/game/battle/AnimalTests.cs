@@ -16,12 +16,20 @@ public class AnimalTests
         var (purse, idle) = (game.Purse, animal.Get<Animator>().State);
         game.PressAnimal(animal);
         Assert.Equal($"+ {rules.goldReward}", game.Text("GoldReward"));
+        AssertDrawnWithItsCoin(game.Get("GoldReward/Note"));
         Assert.Equal(kind != AnimalKind.Butterfly, animal.Get<Animator>().State != idle);
 
         game.PressAnimal(animal);
         Assert.Equal(purse + rules.goldReward, game.Purse);
         game.Wait(7);
         Assert.Equal(rules.myAnimatedObj == AnimatedObject.AnimatedObj.Bird, !animal.Parent.Exists() || !animal.Exists());
+    }
+
+    /// <summary>The amount of a gold note in the world sorts with its coin, and so above the field.</summary>
+    internal static void AssertDrawnWithItsCoin(SceneObject note)
+    {
+        var (coin, amount) = (note[0].Get<Graphic>(), note[1].Get<Label>());
+        Assert.Equal((SortingLayer.Overlay, coin.SortingOrder), (amount.SortingLayer, amount.SortingOrder));
     }
 
     [Fact]

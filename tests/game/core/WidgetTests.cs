@@ -90,6 +90,28 @@ public class WidgetTests
         Assert.Equal(1, panel.Opacity);
     }
 
+    [Fact]
+    public void A_world_text_is_sorted_when_made_and_fades_on_game_time_keeping_its_colour()
+    {
+        var gold = Color.Hex(0xf2b23a);
+        var text = new Label { Color = gold };
+        var sorter = new SortingLayerExposer { SortingLayerName = SortingLayer.Overlay, SortingOrder = 7 };
+        var app = new CoreApp(furnish: _ => [CoreApp.Holder(sorter, CoreApp.Holder(new SceneObject("Coin"), CoreApp.Holder(text)))]);
+        Assert.Equal((SortingLayer.Overlay, 7), (text.SortingLayer, text.SortingOrder));
+
+        sorter.startToZeroAlpha();
+        foreach (var (scale, seconds, opacity) in new[] { (1, 0.75f, 0.5f), (0, 9, 0.5f), (1, 0.8f, 0) })
+        {
+            app.Run.Time.Scale = scale;
+            app.Wait(seconds);
+            Assert.Equal(opacity, text.Color.A, 0.02f);
+        }
+
+        sorter.startToFullAlpha();
+        app.Wait(1.6f);
+        Assert.Equal(gold, text.Color);
+    }
+
     static SceneObject ButtonInTheMiddle(Component feedback) =>
         CoreApp.Holder(new Image { TakesHits = true }, new Button(), feedback).At(Screen.Centre).Sized(100, 100);
 }

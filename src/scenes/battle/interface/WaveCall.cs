@@ -40,10 +40,11 @@ static class WaveCall
 
     static SceneObject Reward() => Kit.Group(
         "CallReward",
+        new SortingLayerExposer { SortingLayerName = SortingLayer.Overlay, SortingOrder = Order + 3 },
         new Animator(Rising),
         Kit.Group(
             "Note",
             Kit.Sprite("Coin", "icons/coin", SortingLayer.Overlay, Order + 3).Scaled(0.6f).At(-1.1f, 0),
-            Kit.Label("Amount", "", 32, 90).Coloured(Palette.Gold).Sorted(SortingLayer.Overlay, Order + 3).InWorld()).At(-0.2f, 0.4f))
+            Kit.Label("Amount", "", 32, 90).Coloured(Palette.Gold).InWorld()).At(-0.2f, 0.4f))
         .Sounds("ui/coins");
 }

@@ -52,6 +52,7 @@ public class WaveTests
         game.Press("CallBtn");
         game.Press("CallBtn");
         Assert.Equal((2, 13, "+ 13"), (game.Waves.currentWave, game.Purse - before, game.Text("CallReward")));
+        AnimalTests.AssertDrawnWithItsCoin(game.Get("CallReward/Note"));
     }
 
     [Theory]
