@@ -22,7 +22,7 @@ sealed record Loadout(SceneObject Walls, SceneObject Bar, SceneObject Screens)
             UpgradeCards.Archers(upgrades).At(62, -401),
             skillsButton.At(276, -378)).Do(ui.battleUI.Add);
 
-        ui.closeButtons = [.. new[] { skills, heroes.Window, towers.Window }.Select(screen => screen.Child("CloseBtn").Get<Button>())];
+        ui.closeButtons.AddRange(new[] { skills, heroes.Window, towers.Window }.Select(screen => screen.Child("CloseBtn").Get<Button>()));
         return new(walls, bar, Kit.Group("LoadoutScreens", skills, heroes.Shade, heroes.Window, towers.Shade, towers.Window));
     }
 }

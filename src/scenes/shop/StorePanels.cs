@@ -23,6 +23,9 @@ static class StorePanels
             Window(isGold ? "GoldPacks" : "DiamondPacks", isGold ? "store_gold_title" : "store_diamond_title", isGold, inLevel: true)).Hidden();
         dialog[1].ClosedBy(dialog.Hide);
         opener.Bind(dialog.Show);
+
+        // Ahead of the screens that it can open over.
+        ui.closeButtons.Insert(0, dialog[1].Child("CloseBtn").Get<Button>());
         return dialog;
     }
 

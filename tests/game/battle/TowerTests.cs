@@ -59,6 +59,21 @@ public class TowerTests
     }
 
     [Fact]
+    public void A_tooltip_that_would_leave_the_screen_changes_sides_and_moves_further_in()
+    {
+        using var game = Playtest.InLevel(Level, gold: 500);
+        var archer = game.OpenRingFor("Plot9", "L1Archer");
+        float rest = archer.tipSubstrate.LocalPosition.X;
+        game.Press("Plot9");
+
+        // Zoomed in about the spot, the tooltip on its left runs off the screen.
+        game.Wheel(Playtest.PointOf(game.Get("Plot9"))!.Value, 6);
+        game.Press(game.OpenRingFor("Plot9", "L1Archer").Owner);
+        Assert.True(rest < 0);
+        Assert.Equal(archer.xTipOffset - rest, archer.tipSubstrate.LocalPosition.X);
+    }
+
+    [Fact]
     public void A_level_that_the_battle_does_not_allow_is_locked()
     {
         using var game = Playtest.InLevel("Level1_", gold: 500);

@@ -19,7 +19,7 @@ public sealed class TowerActionBuild : TowerAction
     /// <summary>A circle of radius 1 for a place that has no range of its own to widen.</summary>
     public SceneObject? rangePreview;
 
-    /// <summary>How far, in pixels, a tooltip that changes sides is pulled back towards its icon.</summary>
+    /// <summary>How far, in pixels, a tooltip that changes sides is moved on, further from the edge of the screen that it crossed.</summary>
     public float xTipOffset = 0.25f * Screen.PixelsPerUnit;
 
     SceneObject towerRange = null!;
@@ -41,7 +41,7 @@ public sealed class TowerActionBuild : TowerAction
     {
         tipSubstrate.LocalPosition = tipSubstrate.LocalPosition with { X = tipRestX };
         Rect tip = tipSubstrate.Box.Transformed(tipSubstrate.WorldMatrix), view = Camera.Main!.View;
-        float x = tip.Min.X < view.Min.X ? -tipRestX - xTipOffset : tip.Max.X > view.Max.X ? xTipOffset - tipRestX : tipRestX;
+        float x = tip.Min.X < view.Min.X ? xTipOffset - tipRestX : tip.Max.X > view.Max.X ? -tipRestX - xTipOffset : tipRestX;
         tipSubstrate.LocalPosition = tipSubstrate.LocalPosition with { X = x };
     }
 

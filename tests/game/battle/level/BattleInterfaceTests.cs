@@ -82,6 +82,22 @@ public class BattleInterfaceTests
     }
 
     [Fact]
+    public void Before_the_battle_the_back_key_closes_the_store_and_then_the_screen_under_it()
+    {
+        using var game = Playtest.InLevel("Level4_");
+        game.Press("SkillsBtn");
+        game.Press("DiamondPlusBtn");
+        game.Back();
+        Assert.Equal((false, true), (game.IsShown("DiamondStore"), game.IsShown("SkillsList")));
+        game.Back();
+        Assert.False(game.IsShown("SkillsList"));
+
+        game.Press("GoldPlusBtn");
+        game.Back();
+        Assert.False(game.IsShown("GoldStore"));
+    }
+
+    [Fact]
     public void In_the_first_lesson_the_back_key_is_not_even_heard()
     {
         using var game = Playtest.InLevel("Level5_", prepare: progress => progress.tutorialStep = 1);
