@@ -12,7 +12,7 @@ static class OfferPopUps
     public static void AddTo(MapHub hub)
     {
         var table = ShopTable.Table;
-        var gift = GiftButton(() => IAPManager.instance.AddSpecialOffer());
+        var gift = GiftButton(() => IAPManager.instance.BuyStarterPack(), () => IAPManager.instance.AddSpecialOffer());
         var frame = Kit.Window("OfferFrame", null, Width, Height, gift);
         var pitch = Kit.Ink("Pitch", "", 28, Width - 140).At(0, 186);
         frame.With(pitch);
@@ -78,7 +78,7 @@ static class OfferPopUps
     {
         var heroes = AlliesTable.Numbers.Heroes.Select(hero => hero.Name).Take(8).Select(hero =>
             Kit.Image(hero, "ui/slot", 120, 120).With(Kit.Image("Portrait", $"portraits/{hero}", 100, 100)));
-        var gift = GiftButton(() => IAPManager.instance.AddHeroOffer());
+        var gift = GiftButton(() => IAPManager.instance.BuyHeroOffer(), () => IAPManager.instance.AddHeroOffer());
         return Kit.Window(
             "HeroOffer", "offer_heroes_title", Width, Height,
             Kit.Ink("Pitch", "", 28, Width - 140).Says("offer_heroes_pitch").At(0, 186),
@@ -86,10 +86,13 @@ static class OfferPopUps
             gift);
     }
 
-    /// <summary>The way to take an offer, which costs nothing. Its caption is written once, as the price of a paid offer would be added to it.</summary>
-    static SceneObject GiftButton(Action take)
+    /// <summary>
+    /// The way to take an offer: it is bought, which costs nothing, and then taken. Its caption is written once, as the
+    /// price of a paid offer would be added to it.
+    /// </summary>
+    static SceneObject GiftButton(Action buy, Action take)
     {
-        var gift = Kit.Button("GiftBtn", null, Hue.Gold, 330, 84).WithIcon("gift").At(0, (-Height / 2) + 78).OnClick(take);
+        var gift = Kit.Button("GiftBtn", null, Hue.Gold, 330, 84).WithIcon("gift").At(0, (-Height / 2) + 78).OnClick(buy).OnClick(take);
         gift[0].Get<Label>().Text = TranslatorManager.Fields["offer_take_gift"];
         return gift;
     }

@@ -50,6 +50,10 @@ public sealed partial class IAPManager : Component, IStoreListener
     public void Buy120Diamond() => Buy(ItemType.Diamond120);
     public void Buy300Diamond() => Buy(ItemType.Diamond300);
 
+    // The store sells no offer: the two gifts cost nothing, and are taken by AddSpecialOffer and AddHeroOffer.
+    public void BuyStarterPack() { }
+    public void BuyHeroOffer() { }
+
     public void RestorePurchases()
     {
         if (m_StoreExtensionProvider == null)
