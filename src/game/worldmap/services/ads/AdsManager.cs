@@ -24,6 +24,9 @@ public sealed class AdsManager : Component
             ShowAvailable(false);
     }
 
+    /// <summary>The same as <see cref="ShowAd"/>, for a button that names what it pays.</summary>
+    public void ShowRewardAd() => ShowAd();
+
     protected override void OnCreate()
     {
         ShowAvailable(AdsUtils.instance.IsReady && TutorialStep is not (1 or 2 or 3));
