@@ -151,6 +151,21 @@ public class AdvertisingTests
         }
     }
 
+    /// <summary>The handlers of a video that was asked for belong to it alone, and an interstitial pays nothing.</summary>
+    [Fact]
+    public void An_interstitial_that_is_watched_runs_no_handler_of_the_rewarded_video()
+    {
+        using var game = Playtest.OnMap(progress => progress.currentStars = 250);
+        Load(game, Outcome.Completed);
+        game.Wait(1.5);
+        game.Press("AdsBtn");
+        AdsUtils.instance.ShowStandardAd();
+        Assert.Equal(AdsUtils.videoID, AdsOf(game).Showing);
+
+        Answer(game, Outcome.Completed);
+        Assert.Equal((250, "250"), (game.Saved.currentStars, game.Text("StarCounter")));
+    }
+
     [Fact]
     public void A_second_wrapper_removes_itself_and_leaves_the_first_in_charge()
     {
