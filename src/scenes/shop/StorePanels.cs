@@ -4,9 +4,6 @@ namespace Thornwick.Scenes;
 static class StorePanels
 {
     const float Width = 1300, Height = 540;
-
-    /// <summary>A level's store has room for the four packs that it offers.</summary>
-    const float LevelWidth = 900;
     const float CardWidth = 164, CardHeight = 330;
 
     /// <summary>The map's: the plus beside the gold opens the gold packs, and the one beside the diamonds the diamond packs.</summary>
@@ -17,19 +14,14 @@ static class StorePanels
         hub.AddPanel(Window("DiamondStore", "store_diamond_title", isGold: false).With(Restore()), Kit.PlusButton("DiamondPlusBtn", diamonds).Do(plus => diamonds.With(plus)));
     }
 
-    /// <summary>
-    /// A level's, opened by the pluses of its top bar, as a pop-up of its own that the back key closes too. It offers
-    /// four of the seven packs, drawn afresh for each battle.
-    /// </summary>
+    /// <summary>A level's, opened by the pluses of its top bar, as a pop-up of its own that the back key closes too.</summary>
     public static SceneObject InLevel(UiManager ui, Button opener, bool isGold)
     {
-        var window = Window(isGold ? "GoldPacks" : "DiamondPacks", isGold ? "store_gold_title" : "store_diamond_title", isGold, inLevel: true);
         var dialog = Kit.Group(
             isGold ? "GoldStore" : "DiamondStore",
             Kit.Shade().FadesIn(),
-            window,
-            new RndIAPItems { dynamicObjects = [.. window.Child("Packs").Children] }).Hidden();
-        window.ClosedBy(dialog.Hide);
+            Window(isGold ? "GoldPacks" : "DiamondPacks", isGold ? "store_gold_title" : "store_diamond_title", isGold, inLevel: true)).Hidden();
+        dialog[1].ClosedBy(dialog.Hide);
         opener.Bind(dialog.Show);
 
         // Ahead of the screens that it can open over.
@@ -38,9 +30,9 @@ static class StorePanels
     }
 
     static SceneObject Window(string name, string titleKey, bool isGold, bool inLevel = false) => Kit.Window(
-        name, titleKey, inLevel ? LevelWidth : Width, Height,
+        name, titleKey, Width, Height,
         Kit.Row("Packs", 12, Pack.All.Where(pack => pack.IsGold == isGold).Select((pack, index) => Card(pack, index + 1, inLevel))).At(0, 0),
-        Kit.Ink("Note", "", 22, (inLevel ? LevelWidth : Width) - 200).Coloured(Palette.Rust).Says("store_note").At(0, (-Height / 2) + 46));
+        Kit.Ink("Note", "", 22, Width - 200).Coloured(Palette.Rust).Says("store_note").At(0, (-Height / 2) + 46));
 
     /// <summary>The button that asks the store for what was bought before, in the corner, where the store can do that.</summary>
     static SceneObject Restore() => Kit.Group(

@@ -41,10 +41,6 @@ public class PurchaseTests
         int purse = game.Purse;
         game.Press(pack.IsGold ? "GoldBar/GoldPlusBtn" : "DiamondBar/DiamondPlusBtn");
         game.Wait(0.3);
-        // The battle's draw may have left this pack out.
-        var card = game.Get<RndIAPItems>().dynamicObjects.Single(card => card.Name == $"{product}");
-        card.Show();
-        game.Frame();
         Buy(game, product);
 
         var (gold, diamonds) = pack.IsGold ? (pack.Amount, 0) : (0, pack.Amount);
@@ -58,27 +54,11 @@ public class PurchaseTests
         using var game = Playtest.InLevel("Level3_", gold: 300);
         game.Press("GoldBar/GoldPlusBtn");
         game.Wait(0.3);
-        var pack = Pack.All.First(pack => pack.IsGold && game.IsShown($"{pack.Type}Btn"));
-        Buy(game, pack.Type);
+        Buy(game, ItemType.Gold4_5k);
         game.Press("GoldStore/GoldPacks/CloseBtn");
 
         game.EnterMap();
-        Assert.Equal($"{300 + pack.Amount}", game.Text("StarCounter"));
-    }
-
-    /// <summary>Each battle draws four of the seven, and the three that are left out leave no gaps.</summary>
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_levels_store_offers_four_of_its_packs(bool isGold)
-    {
-        using var game = Playtest.InLevel("Level3_");
-        game.Press(isGold ? "GoldBar/GoldPlusBtn" : "DiamondBar/DiamondPlusBtn");
-        game.Wait(0.3);
-
-        var offered = Pack.All.Where(pack => pack.IsGold == isGold && game.IsShown($"Packs/{pack.Type}")).ToList();
-        Assert.Equal(4, offered.Count);
-        Assert.All(offered, pack => Assert.True(game.CanPress($"{pack.Type}Btn")));
+        Assert.Equal("4800", game.Text("StarCounter"));
     }
 
     public static TheoryData<string, string> Unpaid => new()
