@@ -3,11 +3,12 @@ using System.Runtime.CompilerServices;
 namespace Thornwick.Workbench;
 
 /// <summary>
-/// Which objects there are and how much health they have: if neither changed, nothing was made, hit or removed. The
-/// objects are told apart by who they are, not only counted, so that a frame which makes one and removes another
-/// does not pass for a quiet one.
+/// Which objects there are, how much health they and the castle have and how many monsters were killed: if none of
+/// these changed, nothing was made, hit or removed. The objects are told apart by who they are, not only counted, so
+/// that a frame which makes one and removes another does not pass for a quiet one. A kill is counted on its own
+/// because its bounty is paid a few frames after the blow, while the monster plays its fall and before it goes.
 /// </summary>
-readonly record struct Census(int Objects, long Identities, long Hitpoints)
+readonly record struct Census(int Objects, long Identities, long Hitpoints, int Lives, int Kills)
 {
     public static Census Take(Playtest game)
     {
@@ -22,7 +23,8 @@ readonly record struct Census(int Objects, long Identities, long Hitpoints)
             }
         }
 
-        return new Census(objects, identities, hitpoints);
+        var deeds = game.Get<PersistentManager>();
+        return new Census(objects, identities, hitpoints, game.Lives, deeds.destroyEnemies + deeds.destroyBosses);
     }
 
     /// <summary>The bytes that this thread allocated in <paramref name="frame"/>, or none if something was made, hit or removed in it.</summary>
