@@ -174,6 +174,33 @@ public class LifeTests
     }
 
     [Fact]
+    public void A_spare_routine_is_taken_again_only_once_let_go_of_and_then_resumes_where_a_new_one_would()
+    {
+        var box = new Sandbox(new SceneObject("A").With(new Probe().As(out var probe)));
+        var spare = probe.StartRoutine(NoteNextFrame("first"));
+        Routine? early = null;
+        probe.On["late"] = () => early ??= probe.StartRoutine(NoteNextFrame("early"), spare);
+        box.Frames();
+        Assert.NotSame(spare, early);
+
+        probe.On.Clear();
+        box.Frames();
+        var other = probe.StartRoutine(NoteNextFrame("other"));
+        var renewed = probe.StartRoutine(NoteNextFrame("renewed"), spare);
+        box.Frames();
+
+        Assert.Same(spare, renewed);
+        Assert.Equal("first, early, other, renewed", box.Read());
+        Assert.True(renewed.IsDone);
+
+        static IEnumerator<Wait> NoteNextFrame(string entry)
+        {
+            yield return Wait.Frame;
+            Sandbox.Note(entry);
+        }
+    }
+
+    [Fact]
     public void A_long_stall_is_one_capped_frame()
     {
         var box = new Sandbox(new SceneObject("A"));

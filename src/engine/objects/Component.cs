@@ -50,9 +50,26 @@ public abstract class Component : SceneElement
     protected static DebugLog Log => Run.Current.Log;
 
     /// <summary>Runs the routine up to its first wait. It outlives disabling, and ends when the object is hidden or removed.</summary>
-    public Routine StartRoutine(IEnumerator<Wait> steps)
+    public Routine StartRoutine(IEnumerator<Wait> steps) => StartRoutine(steps, spare: null);
+
+    /// <summary>
+    /// The same, but in <paramref name="spare"/>, a routine of this component's that has ended, once nothing resumes it
+    /// any longer; otherwise in a new one. It runs in the same order as a new routine would, and saves making one, so
+    /// it is for a routine that is started again and again and that nothing else waits for or keeps.
+    /// </summary>
+    public Routine StartRoutine(IEnumerator<Wait> steps, Routine? spare)
     {
-        var routine = new Routine(this, steps, isTimedCall: false);
+        Routine routine;
+        if (spare != null && spare.CanRenew(this))
+        {
+            routine = spare;
+            routine.Renew(steps);
+        }
+        else
+        {
+            routine = new Routine(this, steps, isTimedCall: false);
+        }
+
         if (Owner.IsShown)
             return Run.Current.Scheduler.Start(routine);
 
@@ -60,6 +77,9 @@ public abstract class Component : SceneElement
         routine.Stop();
         return routine;
     }
+
+    /// <summary>A routine that has ended before it began, to be the spare of a first start.</summary>
+    public Routine SpareRoutine() => Routine.Ended(this);
 
     public void StopAllRoutines() => RoutineGeneration++;
 

@@ -7,9 +7,9 @@ public sealed class Routine
     const double Tolerance = 1e-5;
 
     readonly Component owner;
-    readonly IEnumerator<Wait> steps;
     readonly bool isTimedCall;
-    readonly int generation;
+    IEnumerator<Wait> steps;
+    int generation;
 
     Wait wait;
     double due;
@@ -25,9 +25,23 @@ public sealed class Routine
         generation = owner.RoutineGeneration;
     }
 
+    internal static Routine Ended(Component owner) => new(owner, Enumerable.Empty<Wait>().GetEnumerator(), isTimedCall: false) { hasEnded = true };
+
     public bool IsDone => hasEnded || owner.IsRemoved || (!isTimedCall && generation != owner.RoutineGeneration);
 
+    /// <summary>It is among those that the scheduler resumes, or that it has yet to let go of.</summary>
+    internal bool IsListed { get; set; }
+
+    /// <summary>An ended routine that nothing resumes any longer can take new steps as if it were new.</summary>
+    internal bool CanRenew(Component by) => by == owner && !isTimedCall && IsDone && !IsListed && !owner.IsRemoved;
+
     public void Stop() => hasEnded = true;
+
+    internal void Renew(IEnumerator<Wait> newSteps)
+    {
+        (steps, generation, hasEnded) = (newSteps, owner.RoutineGeneration, false);
+        (wait, due, waitedInFrame, waitedInStep) = (default, 0, 0, 0);
+    }
 
     internal bool IsDue(RoutinePhase phase, Clock time) => wait.Phase == phase && phase switch
     {

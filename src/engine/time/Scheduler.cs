@@ -22,7 +22,11 @@ sealed class Scheduler(Run run)
     {
         routine.Advance(run);
         if (!routine.IsDone)
+        {
+            routine.IsListed = true;
             routines.Add(routine);
+        }
+
         return routine;
     }
 
@@ -58,7 +62,7 @@ sealed class Scheduler(Run run)
         }
 
         if (phase == RoutinePhase.EndOfFrame)
-            routines.RemoveAll(static routine => routine.IsDone);
+            routines.RemoveAll(static routine => !(routine.IsListed = !routine.IsDone));
     }
 
     public void RunRemovals()
