@@ -15,10 +15,10 @@ public sealed partial class AiStateAttack
     // Gathered while there is no target.
     readonly List<SceneObject> targetsList = [];
 
-    /// <summary>A shooter sees crowds, and its lists should not grow in the middle of a battle.</summary>
+    /// <summary>A shooter sees crowds, and its lists should not grow in the middle of a battle, even of hundreds.</summary>
     void MakeRoomForCrowd()
     {
-        const int Crowd = 128;
+        const int Crowd = 512;
         triggerEnemies.EnsureCapacity(Crowd);
         withinReach.EnsureCapacity(Crowd);
         targetsList.EnsureCapacity(Crowd);

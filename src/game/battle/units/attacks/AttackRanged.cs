@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Thornwick.Game;
 
 /// <summary>Launches projectiles. It sits on the unit's ranged sensor, whose scale is its reach.</summary>
@@ -33,6 +35,9 @@ public sealed class AttackRanged : Component, IAttack
 
     /// <summary>Each shot gathers a little mana for the castle.</summary>
     public bool isMPRecover;
+
+    // Kept for the next shots, so that a shot makes nothing but its projectile.
+    readonly List<Launch> launches = [];
 
     Animator? anim;
     LevelManager? levelManager;
@@ -72,11 +77,12 @@ public sealed class AttackRanged : Component, IAttack
                 GatherMana();
         }
 
-        StartRoutine(LaunchRoutine(target));
+        StartLaunch(target);
     }
 
     protected override void OnCreate()
     {
+        launches.Add(new Launch(this));
         anim = Owner.FindInParents<Animator>();
         Owner.Parent?.Find<UnitInfo>()?.secondaryText = $"{damageMin}-{damageMax}";
     }
@@ -107,15 +113,25 @@ public sealed class AttackRanged : Component, IAttack
         currMPRecovery = 0;
     }
 
-    IEnumerator<Wait> LaunchRoutine(SceneObject? target)
+    void StartLaunch(SceneObject? target)
     {
-        // The shot's animation may swap the fire points, and it has done so by the frame's end.
-        if (arrowSpawnDelay == 0)
-            yield return Wait.EndOfFrame;
-        var from = ChooseFirePoint();
-        if (arrowSpawnDelay != 0)
-            yield return Wait.Seconds(arrowSpawnDelay);
+        Launch? free = null;
+        foreach (var launch in launches)
+        {
+            if (launch.IsOver)
+            {
+                free = launch;
+                break;
+            }
+        }
 
+        if (free == null)
+            launches.Add(free = new Launch(this));
+        free.Start(target);
+    }
+
+    void Fire(SceneObject from, SceneObject? target)
+    {
         var bullet = arrowTemplate.Instantiate(from.Position, from.Rotation).Get<IBullet>();
         bullet.SetDamage(towerDamage(), towerMagicDmg());
         bullet.Fire(target.OrNone());
@@ -130,5 +146,63 @@ public sealed class AttackRanged : Component, IAttack
 
         Log.Error("There is no fire available fire point!");
         return firePoint;
+    }
+
+    /// <summary>
+    /// The steps from a shot's start to its projectile, which can be taken again once they are over. The shot's
+    /// animation may swap the fire points, and it has done so by the frame's end.
+    /// </summary>
+    sealed class Launch(AttackRanged attack) : IEnumerator<Wait>
+    {
+        const int Over = -1, Starting = 0, Choosing = 1, Firing = 2;
+
+        Routine routine = attack.SpareRoutine();
+        SceneObject? target, from;
+        int step = Over;
+
+        public bool IsOver => step == Over || routine.IsDone;
+
+        public Wait Current { get; private set; }
+
+        object IEnumerator.Current => Current;
+
+        public void Start(SceneObject? aimedAt)
+        {
+            (target, from, step) = (aimedAt, null, Starting);
+            routine = attack.StartRoutine(this, routine);
+        }
+
+        public bool MoveNext()
+        {
+            switch (step)
+            {
+                case Starting when attack.arrowSpawnDelay == 0:
+                    return Yield(Wait.EndOfFrame, Choosing);
+                case Starting or Choosing:
+                    from = attack.ChooseFirePoint();
+                    if (attack.arrowSpawnDelay != 0)
+                        return Yield(Wait.Seconds(attack.arrowSpawnDelay), Firing);
+                    goto case Firing;
+                case Firing:
+                    var (shooter, aimedAt) = (from!, target);
+                    (step, target, from) = (Over, null, null);
+                    attack.Fire(shooter, aimedAt);
+                    return false;
+                default:
+                    return false;
+            }
+        }
+
+        public void Reset() => throw new NotSupportedException();
+
+        public void Dispose()
+        {
+        }
+
+        bool Yield(Wait wait, int next)
+        {
+            (Current, step) = (wait, next);
+            return true;
+        }
     }
 }
