@@ -66,6 +66,51 @@ public class ContactTests
     }
 
     [Fact]
+    public void A_crowded_layer_answers_a_query_as_a_search_one_by_one_would_in_the_order_of_listing()
+    {
+        var dice = new Dice(3);
+        var figures = Enumerable.Range(0, 300).Select(_ => new SceneObject("Figure").At(dice.Range(-30f, 30f), dice.Range(-20f, 20f))
+            .With(new SceneObject("Body").At(dice.Range(-1f, 1f), 0).OnLayer(1).With(new CircleCollider { Radius = dice.Range(0.1f, 1.5f) }))).ToList();
+        var box = new Sandbox([.. figures, new SceneObject("Gate").OnLayer(1).With(new CircleCollider { Radius = 8 })]);
+        var listed = box.Run.Scenes.Objects.Select(found => found.Find<CircleCollider>()).OfType<CircleCollider>().ToList();
+
+        for (int round = 0; round < 30; round++)
+        {
+            var (figure, body) = (dice.Pick(figures), dice.Pick(listed));
+            Action change = (round % 5) switch
+            {
+                0 => () => figure.Position += new Vector2(dice.Range(-3f, 3f), dice.Range(-3f, 3f)),
+                1 => () => figure[0].LocalPosition = new Vector2(dice.Range(-2f, 2f), 0),
+                2 => () => figure.LocalScale = new Vector2(dice.Range(0.5f, 2f)),
+                3 => () => body.Radius = dice.Range(0.1f, 3f),
+                _ => () => Relist(body),
+            };
+            for (int i = 0; i < 10; i++)
+                change();
+
+            for (int i = 0; i < 10; i++)
+            {
+                var (centre, radius) = (new Vector2(dice.Range(-32f, 32f), dice.Range(-22f, 22f)), dice.Range(0f, 4f));
+                var expected = listed.Where(collider => Vector2.Distance(collider.Owner.Position, centre) <= radius + (collider.Radius * collider.Owner.WorldMatrix.M22));
+                Assert.Equal(expected, box.Run.Physics.OverlapCircle(centre, radius, [], 1 << 1));
+            }
+
+            if (round % 2 == 0)
+                box.Frames();
+        }
+
+        // Switched off across a step, it leaves the list; switched on again, it comes last.
+        void Relist(CircleCollider body)
+        {
+            body.Enabled = false;
+            box.Frames();
+            body.Enabled = true;
+            listed.Remove(body);
+            listed.Add(body);
+        }
+    }
+
+    [Fact]
     public void Queries_see_new_and_moved_colliders_at_once()
     {
         var physics = new Sandbox(new SceneObject("A")).Run.Physics;

@@ -66,6 +66,9 @@ public sealed partial class SceneObject
     internal DepthGroup? DepthGroup { get; private set; }
     internal bool ClipsChildren { get; private set; }
 
+    // Moving tells them, so that the index of a crowded layer keeps up.
+    bool HasColliders { get; set; }
+
     public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, WorldMatrix);
 
     public Vector2 ToLocal(Vector2 world) =>
@@ -87,6 +90,12 @@ public sealed partial class SceneObject
             return;
 
         isPlaceStale = true;
+        if (HasColliders)
+        {
+            foreach (var component in components)
+                (component as Collider)?.Moved();
+        }
+
         foreach (var child in children)
             child.InvalidatePlace();
     }
@@ -108,5 +117,6 @@ public sealed partial class SceneObject
         Canvas = Find<Canvas>();
         DepthGroup = Find<DepthGroup>();
         ClipsChildren = Find<ScrollView>() != null;
+        HasColliders = Find<Collider>() != null;
     }
 }

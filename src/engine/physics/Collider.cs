@@ -21,6 +21,15 @@ public abstract class Collider : Component
 
     internal bool IsListed { get; set; }
 
+    /// <summary>Counts up as colliders are listed, so that it orders them as their layer's list does.</summary>
+    internal long ListedAs { get; set; }
+
+    // Where a crowded layer's index has it.
+    internal ColliderIndex? FiledIn { get; set; }
+    internal List<Collider>? Cell { get; set; }
+    internal int SlotInCell { get; set; }
+    internal bool IsMoved { get; set; }
+
     /// <summary><see cref="Bounds"/> as of the last <see cref="Place"/>.</summary>
     internal Rect PlacedBounds { get; private set; }
 
@@ -46,7 +55,14 @@ public abstract class Collider : Component
 
     private protected abstract Rect PlaceShape(in Matrix3x2 matrix);
 
-    private protected void ShapeChanged() => isPlaced = false;
+    /// <summary>Its object, or one above it, has moved, turned or changed its size.</summary>
+    internal void Moved() => FiledIn?.Moved(this);
+
+    private protected void ShapeChanged()
+    {
+        isPlaced = false;
+        Moved();
+    }
 
     protected override void OnEnable() => Physics.Add(this);
 }

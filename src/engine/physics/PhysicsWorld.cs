@@ -12,14 +12,22 @@ public sealed class PhysicsWorld
     /// <summary>Room is made for so many contacts at the outset, so that a busy step allocates nothing.</summary>
     const int UsualContacts = 2048;
 
+    /// <summary>From so many colliders on, a layer is searched through an index rather than one by one.</summary>
+    const int Crowded = 128;
+
+    static readonly Comparer<Collider> InListOrder = Comparer<Collider>.Create(static (one, other) => one.ListedAs.CompareTo(other.ListedAs));
+
     readonly List<Collider>[] layers = [.. Enumerable.Range(0, LayerCount).Select(_ => new List<Collider>())];
     readonly ColliderGrid?[] grids = new ColliderGrid?[LayerCount];
+    readonly ColliderIndex?[] indexes = new ColliderIndex?[LayerCount];
     readonly List<(int, int)> touchingLayers = [];
     readonly Dictionary<(int, int), Contact> contactsByPair = new(UsualContacts);
     readonly List<Contact> contacts = new(UsualContacts);
     readonly Stack<Contact> spareContacts = new(Enumerable.Range(0, UsualContacts).Select(_ => new Contact()));
     readonly List<Collider> near = new(UsualContacts);
+    readonly List<Collider> nearCircle = new(UsualContacts);
     int lastId;
+    long listings;
     long step;
 
     public void LetTouch(int layer, int otherLayer)
@@ -45,11 +53,22 @@ public sealed class PhysicsWorld
             if ((layerMask & (1 << layer)) == 0)
                 continue;
 
-            foreach (var collider in layers[layer])
+            var index = indexes[layer];
+            if (index == null && layers[layer].Count >= Crowded)
+                index = indexes[layer] = new ColliderIndex(layers[layer]);
+            int first = found.Count;
+            var candidates = layers[layer];
+            if (index != null)
+                index.Near(bounds, candidates = nearCircle);
+
+            foreach (var collider in candidates)
             {
                 if (collider.IsLive && collider.Bounds.Overlaps(bounds) && collider.TouchesCircle(centre, radius))
                     found.Add(collider);
             }
+
+            if (index != null)
+                found.Sort(first, found.Count - first, InListOrder);
         }
 
         return found;
@@ -71,15 +90,20 @@ public sealed class PhysicsWorld
     {
         Identify(collider);
         if (!collider.IsListed)
+        {
             layers[collider.Owner.Layer].Add(collider);
+            collider.ListedAs = ++listings;
+            indexes[collider.Owner.Layer]?.File(collider);
+        }
+
         collider.IsListed = true;
     }
 
     internal void Step()
     {
         step++;
-        foreach (var layer in layers)
-            layer.RemoveAll(static collider => !(collider.IsListed = collider.IsLive));
+        for (int layer = 0; layer < LayerCount; layer++)
+            Sweep(layers[layer], indexes[layer]);
 
         int placedLayers = 0, filedLayers = 0;
         foreach (var (one, other) in touchingLayers)
@@ -98,6 +122,22 @@ public sealed class PhysicsWorld
         }
 
         ReportContacts();
+    }
+
+    /// <summary>Lets go of the colliders that are no longer live, keeping the others in their order.</summary>
+    static void Sweep(List<Collider> layer, ColliderIndex? index)
+    {
+        int kept = 0;
+        for (int i = 0; i < layer.Count; i++)
+        {
+            var collider = layer[i];
+            if (collider.IsListed = collider.IsLive)
+                layer[kept++] = collider;
+            else
+                index?.Unfile(collider);
+        }
+
+        layer.RemoveRange(kept, layer.Count - kept);
     }
 
     static bool IsFirstVisit(int layer, ref int visited) => visited != (visited |= 1 << layer);
