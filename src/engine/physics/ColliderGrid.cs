@@ -3,13 +3,9 @@ namespace Thornwick.Engine;
 /// <summary>The broad phase: one layer's colliders, filed by the cell that their centre is in.</summary>
 sealed class ColliderGrid
 {
-    // One world unit to a cell, about the origin. Whatever lies beyond is filed in the outermost cells.
-    const int Columns = 48;
-    const int Rows = 32;
     const int None = -1;
-    const float LargestFiled = 3;
 
-    readonly int[] firstInCell = new int[Columns * Rows];
+    readonly int[] firstInCell = new int[WorldCells.Count];
     readonly List<int> nextInCell = [];
     readonly List<Collider> filed = [];
     readonly List<Collider> large = [];
@@ -25,14 +21,13 @@ sealed class ColliderGrid
         foreach (var collider in colliders)
         {
             var bounds = collider.PlacedBounds;
-            if (bounds.Width > LargestFiled || bounds.Height > LargestFiled)
+            if (WorldCells.IsLarge(bounds))
             {
                 large.Add(collider);
                 continue;
             }
 
-            var (column, row) = CellOf(bounds.Centre);
-            ref int first = ref firstInCell[(row * Columns) + column];
+            ref int first = ref firstInCell[WorldCells.Of(bounds.Centre)];
             nextInCell.Add(first);
             first = filed.Count;
             filed.Add(collider);
@@ -45,18 +40,14 @@ sealed class ColliderGrid
     {
         found.Clear();
         found.AddRange(large);
-        var (left, bottom) = CellOf(bounds.Min - reach);
-        var (right, top) = CellOf(bounds.Max + reach);
-        for (int row = bottom; row <= top; row++)
+        var (first, last, columns) = WorldCells.Around(bounds, reach);
+        for (int row = first; row <= last; row += WorldCells.Columns)
         {
-            for (int column = left; column <= right; column++)
+            for (int cell = row; cell < row + columns; cell++)
             {
-                for (int i = firstInCell[(row * Columns) + column]; i != None; i = nextInCell[i])
+                for (int i = firstInCell[cell]; i != None; i = nextInCell[i])
                     found.Add(filed[i]);
             }
         }
     }
-
-    static (int Column, int Row) CellOf(Vector2 point) =>
-        (Math.Clamp((int)(point.X + (Columns / 2)), 0, Columns - 1), Math.Clamp((int)(point.Y + (Rows / 2)), 0, Rows - 1));
 }

@@ -6,12 +6,7 @@ namespace Thornwick.Engine;
 /// </summary>
 sealed class ColliderIndex
 {
-    // One world unit to a cell, about the origin. Whatever lies beyond is filed in the outermost cells.
-    const int Columns = 48;
-    const int Rows = 32;
-    const float LargestFiled = 3;
-
-    readonly List<Collider>[] cells = [.. Enumerable.Range(0, Columns * Rows).Select(_ => new List<Collider>())];
+    readonly List<Collider>[] cells = [.. Enumerable.Range(0, WorldCells.Count).Select(_ => new List<Collider>())];
     readonly List<Collider> large = [];
     readonly List<Collider> moved = [];
 
@@ -60,17 +55,13 @@ sealed class ColliderIndex
         CatchUp();
         found.Clear();
         found.AddRange(large);
-        var (left, bottom) = CellOf(bounds.Min - reach);
-        var (right, top) = CellOf(bounds.Max + reach);
-        for (int row = bottom; row <= top; row++)
+        var (first, last, columns) = WorldCells.Around(bounds, reach);
+        for (int row = first; row <= last; row += WorldCells.Columns)
         {
-            for (int column = left; column <= right; column++)
-                found.AddRange(cells[(row * Columns) + column]);
+            for (int cell = row; cell < row + columns; cell++)
+                found.AddRange(cells[cell]);
         }
     }
-
-    static (int Column, int Row) CellOf(Vector2 point) =>
-        (Math.Clamp((int)(point.X + (Columns / 2)), 0, Columns - 1), Math.Clamp((int)(point.Y + (Rows / 2)), 0, Rows - 1));
 
     void CatchUp()
     {
@@ -91,11 +82,10 @@ sealed class ColliderIndex
     {
         collider.Place();
         var bounds = collider.PlacedBounds;
-        if (bounds.Width > LargestFiled || bounds.Height > LargestFiled)
+        if (WorldCells.IsLarge(bounds))
             return large;
 
         reach = Vector2.Max(reach, bounds.Size / 2);
-        var (column, row) = CellOf(bounds.Centre);
-        return cells[(row * Columns) + column];
+        return cells[WorldCells.Of(bounds.Centre)];
     }
 }
