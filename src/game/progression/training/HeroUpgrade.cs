@@ -28,7 +28,7 @@ public sealed class HeroUpgrade : Component, IGoldScreen
 
     Trainee Hero => heroes[currentHeroIndex];
 
-    static IAPManager Treasury => IAPManager.instance;
+    static IAPManager Purchases => IAPManager.instance;
     static IReadOnlyDictionary<string, string> Texts => TranslatorManager.Fields;
 
     public void refreshUpgradeButton()
@@ -55,7 +55,7 @@ public sealed class HeroUpgrade : Component, IGoldScreen
 
     protected override void OnEnable()
     {
-        Treasury.starHeroCounter = currentStars;
+        Purchases.starHeroCounter = currentStars;
         refreshUpgradeButton();
     }
 
@@ -95,7 +95,7 @@ public sealed class HeroUpgrade : Component, IGoldScreen
     /// <summary>The change of gold redraws the screen.</summary>
     void Pay(int price, Action handOver)
     {
-        if (!Treasury.TrySpendGold(price, handOver))
+        if (!Purchases.TrySpendGold(price, handOver))
             return;
 
         audioSource.PlayOnce(trainClip);
@@ -115,7 +115,7 @@ public sealed class HeroUpgrade : Component, IGoldScreen
         upgradeTitleTxt.Text = Texts[$"hero_{selectedAbility.Name}_title"];
         upgradeDescTxt.Text = Texts[$"hero_{selectedAbility.Name}_desc"];
         upgradePriceTxt.Text = price?.ToText() ?? Texts["hero_completed"];
-        trainBtn.Interactable = Hero.Record.isPurchased && Treasury.Gold >= price;
+        trainBtn.Interactable = Hero.Record.isPurchased && Purchases.Gold >= price;
     }
 
     void manageSelectOrBuyHero()
@@ -124,7 +124,7 @@ public sealed class HeroUpgrade : Component, IGoldScreen
         buyHeroGO.SetActive(!isOwned);
         heroPriceTxt.Number = Hero.price;
         heroSelectBuyTxt.Text = Texts[!isOwned ? "hero_buy" : Hero.Record == TrainingHeroes.Selected ? "hero_selected" : "hero_select"];
-        heroSelectBuyBtn.Interactable = isOwned || Treasury.Gold >= Hero.price;
+        heroSelectBuyBtn.Interactable = isOwned || Purchases.Gold >= Hero.price;
     }
 
     void setSelectedSubstrate()
