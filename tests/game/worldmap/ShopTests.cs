@@ -1,3 +1,5 @@
+using Thornwick.Tests.Core;
+
 namespace Thornwick.Tests.Map;
 
 public class ShopTests
@@ -60,5 +62,15 @@ public class ShopTests
 
         Assert.Equal(("2600", "2600"), (game.Text("ItemShop/GoldPlank/Gold/GoldAmount"), game.Text("StarCounter")));
         Assert.True(game.CanPress("BuyBtn"));
+    }
+
+    [Fact]
+    public void A_store_list_drawn_at_random_hides_three_of_its_entries_as_it_starts()
+    {
+        var entries = Enumerable.Range(1, 7).Select(pack => new SceneObject($"Pack{pack}")).ToList();
+        var app = new CoreApp(furnish: scene => scene == SceneNames.WorldMap ? [CoreApp.Holder(new RndIAPItems { dynamicObjects = entries }).With(entries)] : []);
+        app.Load(SceneNames.WorldMap);
+
+        Assert.Equal((7, RndIAPItems.HiddenEntries), (entries.Count, entries.Count(entry => !entry.IsActive)));
     }
 }

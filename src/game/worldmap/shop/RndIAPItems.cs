@@ -1,6 +1,6 @@
 namespace Thornwick.Game;
 
-/// <summary>Hides three entries of a store list at random.</summary>
+/// <summary>Hides three entries of a store list at random. No store uses it: the map and a level alike offer every pack.</summary>
 public sealed class RndIAPItems : Component
 {
     public const int HiddenEntries = 3;
