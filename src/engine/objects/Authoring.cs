@@ -31,8 +31,6 @@ public static class Authoring
 
         public SceneObject Turned(float degrees) => sceneObject.Do(it => it.LocalRotation = degrees);
 
-        public SceneObject Tinted(Color tint) => sceneObject.Do(it => it.Tint = tint);
-
         public SceneObject Named(string name) => sceneObject.Do(it => it.Name = name);
 
         public SceneObject Tagged(string tag) => sceneObject.Do(it => it.Tag = tag);
