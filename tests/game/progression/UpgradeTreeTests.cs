@@ -1,4 +1,4 @@
-namespace Thornwick.Tests.Map;
+namespace Thornwick.Tests.Progression;
 
 public class UpgradeTreeTests
 {

@@ -1,4 +1,6 @@
-namespace Thornwick.Tests.Map;
+using Thornwick.Tests.Map;
+
+namespace Thornwick.Tests.Progression;
 
 public class QuestTests
 {

@@ -1,6 +1,6 @@
 using Thornwick.Scenes;
 
-namespace Thornwick.Tests.Map;
+namespace Thornwick.Tests.Progression;
 
 public class TrainingTests
 {
