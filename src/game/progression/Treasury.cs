@@ -1,5 +1,6 @@
 namespace Thornwick.Game;
 
+/// <summary>How the castle and the rosters pay, from the gold label that they show, in a level or on the map.</summary>
 public static class Treasury
 {
     /// <summary>

@@ -1,6 +1,7 @@
 namespace Thornwick.Game;
 
-// The one way in which gold changes hands outside the fighting. Each change saves once, so alter the rest of the record first.
+// How gold changes hands outside the fighting, but for the castle and the rosters, which pay from the label they show
+// through Treasury. Each change saves once, so alter the rest of the record first.
 public sealed partial class IAPManager
 {
     /// <summary>The world map's gold counter, while the map is there.</summary>
