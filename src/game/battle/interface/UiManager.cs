@@ -122,6 +122,7 @@ public sealed partial class UiManager : Component
         if (variant < 0)
             return;
 
+        // The variant's window comes after its shade; the window's first child holds the title, then the body, each with its label first.
         var texts = towersAvailable[variant][1][0];
         Announce(texts[0][0], "towers_available_title");
         Announce(texts[1][0], "towers_available_level");
