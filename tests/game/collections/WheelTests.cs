@@ -1,5 +1,3 @@
-using Thornwick.Tests.Battle;
-
 namespace Thornwick.Tests.Collections;
 
 public class WheelTests

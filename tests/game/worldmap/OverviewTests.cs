@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Thornwick.Tests.Map;
 
 public class OverviewTests
