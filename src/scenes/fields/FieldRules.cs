@@ -3,6 +3,7 @@ namespace Thornwick.Scenes.Fields;
 /// <summary>The geometry that every field must keep to, so that it fits the castle, the interface and the towers' ranges.</summary>
 public static class FieldRules
 {
+    /// <summary>As many as campaign.yaml leaves out on hard, which "./dev check" holds it to.</summary>
     public const int PlotsLeftOutOnHard = 4;
 
     const int Lanes = 3;

@@ -1,3 +1,5 @@
+using Thornwick.Scenes.Fields;
+
 namespace Thornwick.Workbench;
 
 /// <summary>Holds the campaign's table to what the wave rules, the bestiary and the tower notices count on.</summary>
@@ -17,7 +19,7 @@ sealed class CampaignCheck : ICheck
             findings.Guard(where, () =>
             {
                 var plan = Campaign.PlanOf(level, difficulty);
-                findings.Add(where, [.. WaveFaults(plan), .. MonsterFaults(plan, level)]);
+                findings.Add(where, [.. WaveFaults(plan), .. MonsterFaults(plan, level), .. PlotFaults(plan)]);
                 met.UnionWith(plan.Monsters.Concat(plan.Bosses));
             });
         }
@@ -34,6 +36,13 @@ sealed class CampaignCheck : ICheck
             yield return $"a wave does not name {WavesManager.Lanes} roads";
         else if (plan.Waves[^1].Lanes.All(column => column.Monsters.Count == 0))
             yield return "the last wave is empty, so the level cannot be won";
+    }
+
+    /// <summary>The field rules are kept by the build spots that are left on hard, so no difficulty may leave out more.</summary>
+    static IEnumerable<string> PlotFaults(BattlePlan plan)
+    {
+        if (plan.PlotsLeftOut > FieldRules.PlotsLeftOutOnHard)
+            yield return $"it leaves out more than the {FieldRules.PlotsLeftOutOnHard} build spots that the field rules allow for";
     }
 
     static IEnumerable<string> MonsterFaults(BattlePlan plan, int level)
