@@ -69,6 +69,10 @@ public sealed class FieldTests
         Assert.Null(FieldRules.Repeats(other, field) ?? FieldRules.Repeats(field, other));
     }
 
+    [Fact]
+    public void A_field_is_measured_as_the_screen_is() =>
+        Assert.Equal((Screen.Width, Screen.Height, Screen.PixelsPerUnit), (Field.Width, Field.Height, Field.PixelsPerUnit));
+
     [Theory]
     [InlineData("Mole", "Unicorn")]
     [InlineData("hero:", "heroes:")]

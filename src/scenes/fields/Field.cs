@@ -16,6 +16,7 @@ public sealed record Field(
     IReadOnlyList<FieldAnimal> Animals,
     Scenery Scenery)
 {
+    // The screen's measures, kept here as well because the baker paints fields without the engine.
     public const float Width = 1600;
     public const float Height = 900;
     public const float PixelsPerUnit = 56.25f;
