@@ -76,10 +76,14 @@ public sealed class Offscreen : IDisposable
         device.Dispose();
     }
 
-    /// <summary>Reading a pixel back makes the card finish everything before it.</summary>
+    /// <summary>
+    /// Reading a pixel back makes the card finish everything before it. The device lets go of released textures only
+    /// when a frame is presented, as a window's is, so the hidden one is presented too.
+    /// </summary>
     void Finish()
     {
         device.SetRenderTarget(null);
         target.GetData(0, new Xna.Rectangle(0, 0, 1, 1), readBack, 0, 1);
+        device.Present();
     }
 }
