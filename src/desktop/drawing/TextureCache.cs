@@ -21,18 +21,12 @@ sealed class TextureCache(GraphicsDevice device, AssetCatalog assets) : IDisposa
     long heldPixels;
     long now;
 
-    /// <summary>May change the device's render target and state.</summary>
+    /// <summary>A level to draw with. May change the device's render target and state.</summary>
     public Texture2D Get(TexturePage page, int level)
     {
         int slot = (page.Index * Levels) + level;
         lastUsed[slot] = now;
-        if (textures[slot] == null)
-        {
-            var made = textures[slot] = PageFile.IsBakedAt(page, level) ? PageFile.Load(device, assets, page, level) : Halve(Get(page, level - 1));
-            heldPixels += made.Width * made.Height;
-        }
-
-        return textures[slot]!;
+        return Made(page, level);
     }
 
     public void BeginFrame()
@@ -48,6 +42,22 @@ sealed class TextureCache(GraphicsDevice device, AssetCatalog assets) : IDisposa
         copier.Dispose();
         foreach (var texture in textures)
             texture?.Dispose();
+    }
+
+    /// <summary>
+    /// A level that is only halved from, and never drawn, counts as idle from the start: when the budget is spent it
+    /// goes first, so that a page drawn small does not keep its full size on the card.
+    /// </summary>
+    Texture2D Made(TexturePage page, int level)
+    {
+        int slot = (page.Index * Levels) + level;
+        if (textures[slot] == null)
+        {
+            var made = textures[slot] = PageFile.IsBakedAt(page, level) ? PageFile.Load(device, assets, page, level) : Halve(Made(page, level - 1));
+            heldPixels += made.Width * made.Height;
+        }
+
+        return textures[slot]!;
     }
 
     RenderTarget2D Halve(Texture2D whole)
