@@ -25,6 +25,7 @@ static class Display
 
     public static GraphicsDevice CreateDevice(Microsoft.Xna.Framework.Game host, Point size)
     {
+        FreedMemory.ReturnLargeBlocks();
         var manager = new GraphicsDeviceManager(host)
         {
             GraphicsProfile = GraphicsProfile.HiDef,
