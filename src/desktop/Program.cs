@@ -7,13 +7,12 @@ try
 {
     Display.RequireVisible();
     DesktopReminders? reminders = null;
-    using var window = new MainWindow(
-        () => App.Start(AssetCatalog.Load(AssetCatalog.BesideProgram), seed: Random.Shared.Next(), run =>
-        {
-            run.Log.Written += log.Write;
-            run.Provide(DesktopDevice.Make(DataFolder.Location, run.Log, out reminders));
-        }),
-        beforeFrame: () => reminders?.ShowIfDue());
+    var starting = Task.Run(() => App.Start(AssetCatalog.Load(AssetCatalog.BesideProgram), seed: Random.Shared.Next(), run =>
+    {
+        run.Log.Written += log.Write;
+        run.Provide(DesktopDevice.Make(DataFolder.Location, run.Log, out reminders));
+    }));
+    using var window = new MainWindow(starting, beforeFrame: () => reminders?.ShowIfDue());
     window.Run();
     return 0;
 }

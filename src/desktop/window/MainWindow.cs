@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
 using Thornwick.Engine;
 
 namespace Thornwick.Desktop;
@@ -21,9 +22,10 @@ public sealed class MainWindow : Microsoft.Xna.Framework.Game
     readonly Action? beforeFrame;
     bool isShown;
 
+    /// <param name="starting">The run, which is built on the start screen while the window and its graphics device are made, as the driver takes a while over them.</param>
     /// <param name="beforeFrame">Whatever the platform does of its own accord, such as showing a reminder that has fallen due.</param>
-    /// <exception cref="NoGraphicsException">There is no display or no usable OpenGL.</exception>
-    public MainWindow(Func<Engine.Run> start, Action? beforeFrame = null)
+    /// <exception cref="NoGraphicsException">There is no usable OpenGL.</exception>
+    public MainWindow(Task<Engine.Run> starting, Action? beforeFrame = null)
     {
         this.beforeFrame = beforeFrame;
         IsMouseVisible = true;
@@ -32,8 +34,19 @@ public sealed class MainWindow : Microsoft.Xna.Framework.Game
         Window.Title = "Thornwick";
         Window.AllowUserResizing = true;
 
-        var device = Display.CreateDevice(this, FittedFirstSize());
-        run = start();
+        GraphicsDevice device;
+        try
+        {
+            device = Display.CreateDevice(this, FittedFirstSize());
+        }
+        finally
+        {
+            // Whatever happens to the window, the run's start is never left half done.
+            Task.WaitAny(starting);
+        }
+
+        run = starting.GetAwaiter().GetResult();
+        run.MakeCurrent();
         renderer = new Renderer(device, run.Assets);
         controls = new Controls(Window.Handle, run.Input);
         run.Sound.Speakers = speakers = new Speakers(run.Assets, run.Log);
