@@ -130,6 +130,7 @@ public sealed class Run
     public void Draw(DrawList list)
     {
         MakeCurrent();
+        list.Scene ??= Scenes.Active;
         stage.Draw(list);
         if (Cover is { } cover)
         {

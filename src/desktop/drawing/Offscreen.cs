@@ -31,7 +31,7 @@ public sealed class Offscreen : IDisposable
     /// <summary>The game's own renderer.</summary>
     public void Draw(DrawList picture)
     {
-        renderer.Draw(picture.Quads, target);
+        renderer.Draw(picture, target);
         Finish();
     }
 
@@ -42,7 +42,8 @@ public sealed class Offscreen : IDisposable
     public void DrawBare(DrawList picture)
     {
         var scale = new Vector2(target.Width / Screen.Width, target.Height / Screen.Height);
-        textures.BeginFrame();
+        textures.BeginFrame(picture.Scene);
+        textures.MakeRoom();
         device.SetRenderTarget(target);
         device.Clear(Xna.Color.Black);
         sprites.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);

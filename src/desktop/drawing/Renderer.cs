@@ -17,14 +17,17 @@ public sealed class Renderer(GraphicsDevice device, AssetCatalog assets) : IDisp
     readonly QuadBuffer buffer = new(device);
     readonly SpriteEffect effect = new(device);
     readonly List<Batch> batches = [];
+    int[] levels = [];
 
     /// <param name="target">None for the window.</param>
-    public void Draw(ReadOnlySpan<Quad> quads, RenderTarget2D? target = null)
+    public void Draw(DrawList picture, RenderTarget2D? target = null)
     {
+        var quads = picture.Quads;
         var bounds = target?.Bounds ?? device.PresentationParameters.Bounds;
         var box = Letterbox.Within(bounds.Width, bounds.Height);
-        textures.BeginFrame();
-        SplitIntoBatches(quads, box.Scale);
+        textures.BeginFrame(picture.Scene);
+        ChooseLevels(quads, box.Scale);
+        SplitIntoBatches(quads);
 
         device.SetRenderTarget(target);
         device.Clear(Xna.Color.Black);
@@ -64,15 +67,28 @@ public sealed class Renderer(GraphicsDevice device, AssetCatalog assets) : IDisp
         return level;
     }
 
-    void SplitIntoBatches(ReadOnlySpan<Quad> quads, float scale)
+    /// <summary>All that the frame draws with is known before anything is loaded, so that room is made for it first.</summary>
+    void ChooseLevels(ReadOnlySpan<Quad> quads, float scale)
+    {
+        if (levels.Length < quads.Length)
+            levels = new int[Math.Max(quads.Length, levels.Length * 2)];
+        for (int i = 0; i < quads.Length; i++)
+        {
+            ref readonly var quad = ref quads[i];
+            textures.Want(quad.Page, levels[i] = LevelFor(quad, scale * (PageFile.IsOpaque(quad.Page) ? MostTexelsPerBackdropPixel : MostTexelsPerPixel)));
+        }
+
+        textures.MakeRoom();
+    }
+
+    void SplitIntoBatches(ReadOnlySpan<Quad> quads)
     {
         batches.Clear();
         for (int i = 0; i < quads.Length; i++)
         {
             ref readonly var quad = ref quads[i];
-            bool isBackdrop = PageFile.IsOpaque(quad.Page);
-            bool isOpaque = isBackdrop && quad.Tint >> 24 == byte.MaxValue;
-            var texture = textures.Get(quad.Page, LevelFor(quad, scale * (isBackdrop ? MostTexelsPerBackdropPixel : MostTexelsPerPixel)));
+            bool isOpaque = PageFile.IsOpaque(quad.Page) && quad.Tint >> 24 == byte.MaxValue;
+            var texture = textures.Get(quad.Page, levels[i]);
             if (batches is [.., var last] && last.Texture == texture && last.IsOpaque == isOpaque)
                 batches[^1] = last with { Count = last.Count + 1 };
             else

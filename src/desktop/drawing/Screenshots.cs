@@ -43,7 +43,7 @@ public static class Screenshots
             Renderers[assets] = renderer = new Renderer(device, assets);
 
         using var target = new RenderTarget2D(device, width, height);
-        renderer.Draw(picture.Quads, target);
+        renderer.Draw(picture, target);
         device.SetRenderTarget(null);
 
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(png))!);

@@ -19,22 +19,58 @@ sealed class TextureCache(GraphicsDevice device, AssetCatalog assets) : IDisposa
     readonly long[] lastUsed = new long[assets.Pages.Count * Levels];
     readonly SpriteBatch copier = new(device);
     long heldPixels;
+    long wantedPixels;
     long now;
+    long lastFrame;
+    object? scene;
 
-    /// <summary>A level to draw with. May change the device's render target and state.</summary>
+    /// <param name="shown">What the frame shows. Once another scene is shown, what the last one drew no longer counts as in use.</param>
+    public void BeginFrame(object? shown)
+    {
+        if (shown != scene)
+        {
+            scene = shown;
+            Array.Clear(lastUsed);
+        }
+
+        (lastFrame, now) = (now, Environment.TickCount64);
+    }
+
+    /// <summary>Says that the frame will draw with this level, before anything is drawn.</summary>
+    public void Want(TexturePage page, int level)
+    {
+        int slot = (page.Index * Levels) + level;
+        if (lastUsed[slot] == now)
+            return;
+        lastUsed[slot] = now;
+
+        // What is missing is loaded whole, or halved from the level above, which may be missing too.
+        for (; textures[slot] == null; slot--, level--)
+        {
+            wantedPixels += (long)page.Width * page.Height >> (2 * level);
+            if (PageFile.IsBakedAt(page, level))
+                break;
+        }
+    }
+
+    /// <summary>
+    /// Releases the textures that have been idle for longest while what is held and what is wanted together go over the
+    /// budget, so that a scene's pages can take the place of the last one's instead of joining them.
+    /// </summary>
+    public void MakeRoom()
+    {
+        // Idleness is measured up to the last frame, so that a stall does not make everything look idle.
+        while (heldPixels + wantedPixels > BudgetPixels && IdlestSlot() is >= 0 and var slot)
+            Release(slot);
+        wantedPixels = 0;
+    }
+
+    /// <summary>A level to draw with, which the frame has wanted. May change the device's render target and state.</summary>
     public Texture2D Get(TexturePage page, int level)
     {
         int slot = (page.Index * Levels) + level;
         lastUsed[slot] = now;
         return Made(page, level);
-    }
-
-    public void BeginFrame()
-    {
-        // Idleness is measured up to the last frame, so that a stall does not make everything look idle.
-        while (heldPixels > BudgetPixels && IdlestSlot() is >= 0 and var slot)
-            Release(slot);
-        now = Environment.TickCount64;
     }
 
     public void Dispose()
@@ -73,7 +109,7 @@ sealed class TextureCache(GraphicsDevice device, AssetCatalog assets) : IDisposa
     int IdlestSlot()
     {
         int idlest = -1;
-        long usedBefore = now - ShortestIdleMilliseconds;
+        long usedBefore = lastFrame - ShortestIdleMilliseconds;
         for (int slot = 0; slot < textures.Length; slot++)
         {
             if (textures[slot] != null && lastUsed[slot] < usedBefore)

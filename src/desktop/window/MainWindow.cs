@@ -81,7 +81,7 @@ public sealed class MainWindow : Microsoft.Xna.Framework.Game
     {
         picture.Clear();
         run.Draw(picture);
-        renderer.Draw(picture.Quads);
+        renderer.Draw(picture);
     }
 
     protected override void EndDraw()

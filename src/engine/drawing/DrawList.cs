@@ -8,10 +8,13 @@ public sealed class DrawList
 
     public ReadOnlySpan<Quad> Quads => quads.AsSpan(0, count);
 
+    /// <summary>The scene that the picture shows, which a renderer may use to tell what it no longer needs.</summary>
+    public Scene? Scene { get; internal set; }
+
     /// <summary>The part of the screen that may be drawn on, from its lower left corner.</summary>
     internal Rect Clip { get; set; } = Screen.Box;
 
-    public void Clear() => count = 0;
+    public void Clear() => (count, Scene) = (0, null);
 
     /// <summary>Adds the part of a picture that lies within <paramref name="part"/>, a box in the picture's own pixels.</summary>
     internal void Add(Picture picture, Rect part, in Matrix3x2 toScreen, uint tint)
