@@ -116,6 +116,28 @@ public class LifeTests
     }
 
     [Fact]
+    public void A_picture_names_the_scene_that_it_shows_and_not_the_cover_over_it()
+    {
+        var box = new Sandbox(new SceneDefinition("Map", () => []), new SceneDefinition("Level", () => []));
+        var picture = new DrawList();
+        box.Run.Draw(picture);
+        var map = picture.Scene;
+        Assert.Equal("Map", map?.Name);
+
+        box.Run.Scenes.Load("Level");
+        box.Frames();
+        var cover = new Run(box.Run, [new SceneDefinition("Sheet", () => [])]);
+        cover.Scenes.Load("Sheet");
+        cover.Frame(0);
+        box.Run.CoverWith(cover);
+        picture.Clear();
+        Assert.Null(picture.Scene);
+        box.Run.Draw(picture);
+        Assert.Equal("Level", picture.Scene?.Name);
+        Assert.NotSame(map, picture.Scene);
+    }
+
+    [Fact]
     public void A_copy_of_a_template_points_at_itself_and_is_in_place_when_it_is_created()
     {
         var outside = new SceneObject("Outside");
