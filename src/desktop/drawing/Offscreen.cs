@@ -43,7 +43,7 @@ public sealed class Offscreen : IDisposable
     {
         var scale = new Vector2(target.Width / Screen.Width, target.Height / Screen.Height);
         textures.BeginFrame(picture.Scene);
-        textures.MakeRoom();
+        textures.LoadWanted();
         device.SetRenderTarget(target);
         device.Clear(Xna.Color.Black);
         sprites.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);

@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using Microsoft.Xna.Framework.Graphics;
+using StbImageSharp;
 using Thornwick.Engine;
 
 namespace Thornwick.Desktop;
@@ -19,12 +20,23 @@ static class PageFile
     /// <summary>Every page is baked at level 0, its full size; a JPEG also at level 1, half of that.</summary>
     public static bool IsBakedAt(TexturePage page, int level) => level == 0 || (level == 1 && IsOpaque(page));
 
-    public static Texture2D Load(GraphicsDevice device, AssetCatalog assets, TexturePage page, int level)
+    /// <summary>An opaque page's pixels, read from its JPEG. Any thread may call it, so that reading need not hold up the drawing.</summary>
+    public static ImageResult DecodeOpaque(AssetCatalog assets, TexturePage page, int level)
+    {
+        string file = level == 0 ? page.File : Path.ChangeExtension(page.File, ".half.jpg");
+        using var stream = File.OpenRead(Path.Combine(assets.Folder, file));
+        return ImageResult.FromStream(stream, ColorComponents.RedGreenBlueAlpha);
+    }
+
+    /// <param name="decoded">An opaque page's pixels, if they have been read already.</param>
+    public static Texture2D Load(GraphicsDevice device, AssetCatalog assets, TexturePage page, int level, ImageResult? decoded = null)
     {
         if (IsOpaque(page))
         {
-            string file = level == 0 ? page.File : Path.ChangeExtension(page.File, ".half.jpg");
-            return Texture2D.FromFile(device, Path.Combine(assets.Folder, file), colorProcessor: null);
+            var image = decoded ?? DecodeOpaque(assets, page, level);
+            var opaque = new Texture2D(device, image.Width, image.Height);
+            opaque.SetData(image.Data);
+            return opaque;
         }
 
         // A strip at a time, so that the page is never in memory twice.

@@ -67,7 +67,7 @@ public sealed class Renderer(GraphicsDevice device, AssetCatalog assets) : IDisp
         return level;
     }
 
-    /// <summary>All that the frame draws with is known before anything is loaded, so that room is made for it first.</summary>
+    /// <summary>All that the frame draws with is known before anything is loaded, so that room is made for it first, and it is all loaded at once.</summary>
     void ChooseLevels(ReadOnlySpan<Quad> quads, float scale)
     {
         if (levels.Length < quads.Length)
@@ -78,7 +78,7 @@ public sealed class Renderer(GraphicsDevice device, AssetCatalog assets) : IDisp
             textures.Want(quad.Page, levels[i] = LevelFor(quad, scale * (PageFile.IsOpaque(quad.Page) ? MostTexelsPerBackdropPixel : MostTexelsPerPixel)));
         }
 
-        textures.MakeRoom();
+        textures.LoadWanted();
     }
 
     void SplitIntoBatches(ReadOnlySpan<Quad> quads)

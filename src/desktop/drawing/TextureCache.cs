@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework.Graphics;
+using StbImageSharp;
 using Thornwick.Engine;
 
 namespace Thornwick.Desktop;
@@ -18,6 +19,10 @@ sealed class TextureCache(GraphicsDevice device, AssetCatalog assets) : IDisposa
     readonly Texture2D?[] textures = new Texture2D?[assets.Pages.Count * Levels];
     readonly long[] lastUsed = new long[assets.Pages.Count * Levels];
     readonly SpriteBatch copier = new(device);
+
+    /// <summary>JPEGs that the frame wants, read on other threads while this one gets on with the rest.</summary>
+    readonly Dictionary<int, Task<ImageResult>> reading = [];
+    readonly List<(TexturePage Page, int Level)> missing = [];
     long heldPixels;
     long wantedPixels;
     long now;
@@ -43,26 +48,47 @@ sealed class TextureCache(GraphicsDevice device, AssetCatalog assets) : IDisposa
         if (lastUsed[slot] == now)
             return;
         lastUsed[slot] = now;
+        if (textures[slot] == null)
+            missing.Add((page, level));
 
         // What is missing is loaded whole, or halved from the level above, which may be missing too.
         for (; textures[slot] == null; slot--, level--)
         {
             wantedPixels += (long)page.Width * page.Height >> (2 * level);
-            if (PageFile.IsBakedAt(page, level))
-                break;
+            if (!PageFile.IsBakedAt(page, level))
+                continue;
+            if (PageFile.IsOpaque(page) && !reading.ContainsKey(slot))
+            {
+                int baked = level;
+                reading[slot] = Task.Run(() => PageFile.DecodeOpaque(assets, page, baked));
+            }
+
+            break;
         }
     }
 
     /// <summary>
     /// Releases the textures that have been idle for longest while what is held and what is wanted together go over the
-    /// budget, so that a scene's pages can take the place of the last one's instead of joining them.
+    /// budget, so that a scene's pages can take the place of the last one's instead of joining them; then loads what is
+    /// wanted, the JPEGs last, as other threads are reading them meanwhile. May change the device's render target and state.
     /// </summary>
-    public void MakeRoom()
+    public void LoadWanted()
     {
         // Idleness is measured up to the last frame, so that a stall does not make everything look idle.
         while (heldPixels + wantedPixels > BudgetPixels && IdlestSlot() is >= 0 and var slot)
             Release(slot);
         wantedPixels = 0;
+
+        foreach (bool opaque in (ReadOnlySpan<bool>)[false, true])
+        {
+            foreach (var (page, level) in missing)
+            {
+                if (PageFile.IsOpaque(page) == opaque)
+                    Made(page, level);
+            }
+        }
+
+        missing.Clear();
     }
 
     /// <summary>A level to draw with, which the frame has wanted. May change the device's render target and state.</summary>
@@ -89,7 +115,9 @@ sealed class TextureCache(GraphicsDevice device, AssetCatalog assets) : IDisposa
         int slot = (page.Index * Levels) + level;
         if (textures[slot] == null)
         {
-            var made = textures[slot] = PageFile.IsBakedAt(page, level) ? PageFile.Load(device, assets, page, level) : Halve(Made(page, level - 1));
+            var made = textures[slot] = !PageFile.IsBakedAt(page, level) ? Halve(Made(page, level - 1))
+                : reading.Remove(slot, out var read) ? PageFile.Load(device, assets, page, level, read.GetAwaiter().GetResult())
+                : PageFile.Load(device, assets, page, level);
             heldPixels += made.Width * made.Height;
         }
 
