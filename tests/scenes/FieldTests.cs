@@ -46,6 +46,21 @@ public sealed class FieldTests
     }
 
     [Fact]
+    public void A_wave_call_stands_clear_of_the_wave_sign_and_of_a_tower_at_its_highest()
+    {
+        // The top road comes in from above, under the sign at the top right, whose bottom is 122 down; the caption rises 76 above the call.
+        var underSign = FieldRules.CallPlaces(Field.Parse(Plain.Replace("1680 300, 900 300", "1250 -80, 1200 200, 900 300")))[0];
+        Assert.InRange(underSign.X, 1000, 1400);
+        Assert.True(underSign.Y - 76 >= 122, $"the caption of a call at {underSign} reaches under the sign");
+
+        // A plot below the head of the top road: a tower raised to its top there is about 90 wide and rises 165 above the middle of its plot,
+        // and the call's ring may come no nearer to it than 40.
+        var call = FieldRules.CallPlaces(Field.Parse(Plain.Replace("1400 390", "1500 420")))[0];
+        var tower = Vector2.Clamp(call, new Vector2(1455, 255), new Vector2(1545, 420));
+        Assert.True(Vector2.Distance(call, tower) >= 40, $"a call at {call} hides the tower on 1500 420");
+    }
+
+    [Fact]
     public void A_layout_nudged_a_little_is_the_same_layout_and_another_is_not()
     {
         var field = Field.Parse(Plain);

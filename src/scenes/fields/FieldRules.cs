@@ -40,6 +40,21 @@ public static class FieldRules
 
     /// <summary>How near a wave call's middle may come to a plot's before it covers the plot: its ring and caption, and the plot.</summary>
     static readonly Vector2 CallOverPlot = new(100, 78);
+
+    /// <summary>
+    /// The hanging sign with the stage and the wave, at the top right, from its left edge to its right and down to its bottom; and how far a
+    /// call's caption rises above its middle. A call below the sign stands low enough for its caption to show whole.
+    /// </summary>
+    const float SignLeft = 1070, SignRight = 1314, SignBottom = 122, CaptionRise = 76;
+
+    /// <summary>Half the width of a tower at its highest level, and how far it rises above the middle of its plot.</summary>
+    const float TowerHalfWidth = 45, TowerRise = 165;
+
+    /// <summary>How near a wave call's middle may come to a tower before its ring hides the top of the tower.</summary>
+    const float CallOverTower = 40;
+
+    /// <summary>How far off the middle of its road a call may stand to leave a tower clear: a little way to either side, the nearest first.</summary>
+    static readonly Vector2[] CallNudges = [Vector2.Zero, new(0, 30), new(0, -30), new(0, 55), new(0, -55)];
     static readonly Vector2 PlotRadii = new(52, 28);
     static readonly Vector2 SpellCorner = new(1250, 780);
 
@@ -84,8 +99,8 @@ public static class FieldRules
     }
 
     /// <summary>
-    /// For each road, the first place in view, at most a few strides down the road, where its wave call leaves the other roads' calls and every plot clear;
-    /// where none is, the first that only the calls leave clear.
+    /// For each road, the first place in view, at most a few strides down the road, where its wave call leaves the other roads' calls, every plot and
+    /// the tallest tower on it clear; where none is, the first that leaves the plots clear; and where none is either, the first that only the calls leave clear.
     /// </summary>
     public static IReadOnlyList<Vector2> CallPlaces(Field field)
     {
@@ -95,16 +110,30 @@ public static class FieldRules
             var inView = road.Points
                 .SkipWhile(point => point.X > CallAreaMax.X || point is not { X: >= 0 and <= Field.Width, Y: >= 0 and <= Field.Height })
                 .Take(CallStretch)
-                .Select(point => Vector2.Clamp(point, CallAreaMin, CallAreaMax))
+                .Select(point => BelowSign(Vector2.Clamp(point, CallAreaMin, CallAreaMax)))
                 .Where(point => places.All(taken => Vector2.Distance(point, taken) >= CallSpacing))
                 .ToList();
-            places.Add(inView.FirstOrDefault(point => !field.Plots.Any(plot => CallCovers(point, plot)), inView[0]));
+            var plotsClear = inView.Where(point => !field.Plots.Any(plot => CallCovers(point, plot))).ToList();
+            var towersClear = inView.SelectMany(point => CallNudges.Select(nudge => BelowSign(Vector2.Clamp(point + nudge, CallAreaMin, CallAreaMax))))
+                .Where(point => places.All(taken => Vector2.Distance(point, taken) >= CallSpacing))
+                .Where(point => !field.Plots.Any(plot => CallCovers(point, plot) || CallHidesTower(point, plot)));
+            places.Add(towersClear.FirstOrDefault(plotsClear.FirstOrDefault(inView[0])));
         }
 
         return places;
     }
 
+    static Vector2 BelowSign(Vector2 call) =>
+        call.X + (CallOverPlot.X / 2) > SignLeft && call.X - (CallOverPlot.X / 2) < SignRight ? call with { Y = Math.Max(call.Y, SignBottom + CaptionRise) } : call;
+
     static bool CallCovers(Vector2 call, Vector2 plot) => ((call - plot) / CallOverPlot).Length() < 1;
+
+    /// <summary>Whether a call's ring comes over the body of a tower raised as high as it goes on this plot.</summary>
+    static bool CallHidesTower(Vector2 call, Vector2 plot)
+    {
+        var nearest = Vector2.Clamp(call, plot - new Vector2(TowerHalfWidth, TowerRise), plot + new Vector2(TowerHalfWidth, 0));
+        return Vector2.Distance(call, nearest) < CallOverTower;
+    }
 
     static IEnumerable<string> FieldFaults(Field field)
     {
