@@ -9,6 +9,11 @@ static class TowerRings
 
     static readonly Clip Open = new("Open", 0.14f, new Track("", Channel.Scale, 0.8f, 1) { Ease = Ease.Out }, new Track("", Channel.Opacity, (0, 0.3f), (0.6f, 1)));
 
+    /// <summary>A padlock that is pressed rattles, so that the press is seen to have been refused.</summary>
+    static readonly AnimationGraph Rattle = new(
+        new AnimationState(new Clip("Rest", 0.1f)),
+        new AnimationState(new Clip(TowerActionBuild.RefusedState, 0.45f, new Track("", Channel.Turn, 0, -16, 13, -9, 5, 0))) { Next = "Rest", Restarts = true });
+
     static readonly Dictionary<string, Hue> Hues = new() { ["Archer"] = Hue.Green, ["Cannon"] = Hue.Orange, ["Blue"] = Hue.Blue, ["Purple"] = Hue.Purple };
 
     public static SceneObject ForEmptyPlace() =>
@@ -47,7 +52,7 @@ static class TowerRings
             .With(new Canvas { IsInWorld = true, SortingLayer = SortingLayer.Ground });
         var confirm = Face("ConfirmIcon", Hue.Wood, "check").With(tip, Tag(out var confirmPrice), preview).Sounds("ui/select").Hidden();
         var picture = Kit.Group("Picture", resting, confirm);
-        var locked = Face("DisabledIcon", Hue.Grey, "lock");
+        var locked = Face("DisabledIcon", Hue.Grey, "lock").Animated(Rattle);
         return Action(TowerActionBuild.ObjectName, picture, locked, new TowerActionBuild
         {
             towerTemplate = Towers.Of(family, level),

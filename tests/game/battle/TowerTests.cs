@@ -74,13 +74,17 @@ public class TowerTests
     }
 
     [Fact]
-    public void A_level_that_the_battle_does_not_allow_is_locked()
+    public void A_level_that_the_battle_does_not_allow_is_locked_and_its_padlock_rattles_when_pressed()
     {
         using var game = Playtest.InLevel("Level1_", gold: 500);
         game.Build("Plot1", "L1Archer");
-        game.Build("Plot1", "L2Archer");
+        var padlock = game.OpenRingFor("Plot1", "L2Archer").disabledIcon.Get<Animator>();
+        Assert.Equal("Rest", padlock.State.Name);
 
-        Assert.Equal((430, true), (game.Purse, game.TowerOn("Plot1").IsRingShown));
+        game.Press(padlock.Owner.Parent!);
+        Assert.Equal((430, true, TowerActionBuild.RefusedState), (game.Purse, game.TowerOn("Plot1").IsRingShown, padlock.State.Name));
+        game.Wait(1);
+        Assert.Equal("Rest", padlock.State.Name);
     }
 
     [Fact]

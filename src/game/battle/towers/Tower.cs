@@ -61,7 +61,7 @@ public sealed class Tower : Component
         CloseActions();
         if (!uiManager.SpendGold(template.Get<Price>().price))
         {
-            Play(Assets.Sound("ui/refuse"));
+            Refuse();
             return;
         }
 
@@ -69,6 +69,9 @@ public sealed class Tower : Component
         EventManager.TriggerEvent(GameEvents.TowerBuilt, null, isNew ? GameEvents.Yes : GameEvents.No);
         StartRoutine(BuildingAnimation(construction.Instantiate(Owner.Parent), template));
     }
+
+    /// <summary>Answers a press that it cannot carry out.</summary>
+    public void Refuse() => Play(Assets.Sound("ui/refuse"));
 
     public void SellTower(SceneObject emptyPlaceTemplate)
     {

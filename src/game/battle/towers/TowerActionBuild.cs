@@ -5,6 +5,9 @@ public sealed class TowerActionBuild : TowerAction
 {
     public const string ObjectName = "BuildAction";
 
+    /// <summary>What the padlock of a tower that the level does not allow plays when it is pressed.</summary>
+    public const string RefusedState = "Refused";
+
     public required SceneObject towerTemplate;
 
     /// <summary>One of these two is shown, by whether the level allows the tower.</summary>
@@ -65,8 +68,15 @@ public sealed class TowerActionBuild : TowerAction
     protected override void OnPressed(Tower tower)
     {
         // The press that confirms reaches this action too, after its ring has closed.
-        if (!IsAllowed || !tower.IsRingShown)
+        if (!tower.IsRingShown)
             return;
+
+        if (!IsAllowed)
+        {
+            disabledIcon.Find<Animator>()?.Play(RefusedState);
+            tower.Refuse();
+            return;
+        }
 
         tower.DisableConfirmIcon();
         ShowArmed(true);
