@@ -111,6 +111,29 @@ public class ContactTests
     }
 
     [Fact]
+    public void A_crowd_that_gathers_and_scatters_again_is_searched_without_allocating()
+    {
+        var figures = Enumerable.Range(0, 300).Select(i => new SceneObject("Figure").At(i % 40, i / 40).OnLayer(1).With(new CircleCollider { Radius = 0.2f })).ToList();
+        var physics = new Sandbox([.. figures]).Run.Physics;
+        var found = new List<Collider>(figures.Count);
+        physics.OverlapCircle(Vector2.Zero, 1, found, 1 << 1);
+        Vector2[] spots = [new(3, 3), new(-10, 5), new(3, 3)];
+        int[] counts = new int[spots.Length];
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < spots.Length; i++)
+        {
+            foreach (var figure in figures)
+                figure.Position = spots[i];
+            counts[i] = physics.OverlapCircle(spots[i], 1, found, 1 << 1).Count;
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.All(counts, count => Assert.Equal(figures.Count, count));
+        Assert.Equal(figures.Select(figure => figure.Get<Collider>()), found);
+    }
+
+    [Fact]
     public void Queries_see_new_and_moved_colliders_at_once()
     {
         var physics = new Sandbox(new SceneObject("A")).Run.Physics;

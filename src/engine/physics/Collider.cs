@@ -24,11 +24,13 @@ public abstract class Collider : Component
     /// <summary>Counts up as colliders are listed, so that it orders them as their layer's list does.</summary>
     internal long ListedAs { get; set; }
 
-    // Where a crowded layer's index has it.
+    // Where a crowded layer's index has it: in which cell, between which neighbours, and whether it has moved since.
     internal ColliderIndex? FiledIn { get; set; }
-    internal List<Collider>? Cell { get; set; }
-    internal int SlotInCell { get; set; }
+    internal int Cell { get; set; }
+    internal Collider? PreviousInCell { get; set; }
+    internal Collider? NextInCell { get; set; }
     internal bool IsMoved { get; set; }
+    internal Collider? NextMoved { get; set; }
 
     /// <summary><see cref="Bounds"/> as of the last <see cref="Place"/>.</summary>
     internal Rect PlacedBounds { get; private set; }

@@ -2,13 +2,16 @@ namespace Thornwick.Engine;
 
 /// <summary>
 /// A crowded layer's colliders, filed by the cell that their centre is in and kept up to date as they move and turn,
-/// so that a circle query looks only at those near it.
+/// so that a circle query looks only at those near it. Each cell is a chain through its colliders, and so is the
+/// list of those that have moved, so that filing and moving never allocate, however a crowd gathers.
 /// </summary>
 sealed class ColliderIndex
 {
-    readonly List<Collider>[] cells = [.. Enumerable.Range(0, WorldCells.Count).Select(_ => new List<Collider>())];
-    readonly List<Collider> large = [];
-    readonly List<Collider> moved = [];
+    // The last chain holds the colliders too large to be filed in a cell.
+    const int Large = WorldCells.Count;
+
+    readonly Collider?[] firstInCell = new Collider?[WorldCells.Count + 1];
+    Collider? firstMoved;
 
     // Half the size of the largest filed collider: how far beyond its cell one may reach.
     Vector2 reach;
@@ -21,9 +24,11 @@ sealed class ColliderIndex
 
     public void File(Collider collider)
     {
-        var cell = CellFor(collider);
-        (collider.FiledIn, collider.Cell, collider.SlotInCell) = (this, cell, cell.Count);
-        cell.Add(collider);
+        int cell = CellFor(collider);
+        var first = firstInCell[cell];
+        (collider.FiledIn, collider.Cell, collider.PreviousInCell, collider.NextInCell) = (this, cell, null, first);
+        first?.PreviousInCell = collider;
+        firstInCell[cell] = collider;
     }
 
     public void Unfile(Collider collider)
@@ -31,12 +36,13 @@ sealed class ColliderIndex
         if (collider.FiledIn != this)
             return;
 
-        var cell = collider.Cell!;
-        var last = cell[^1];
-        cell[collider.SlotInCell] = last;
-        last.SlotInCell = collider.SlotInCell;
-        cell.RemoveAt(cell.Count - 1);
-        (collider.FiledIn, collider.Cell) = (null, null);
+        var (previous, next) = (collider.PreviousInCell, collider.NextInCell);
+        if (previous == null)
+            firstInCell[collider.Cell] = next;
+        else
+            previous.NextInCell = next;
+        next?.PreviousInCell = previous;
+        (collider.FiledIn, collider.PreviousInCell, collider.NextInCell) = (null, null, null);
     }
 
     /// <summary>Its object, or one above it, has moved since it was filed.</summary>
@@ -44,8 +50,8 @@ sealed class ColliderIndex
     {
         if (!collider.IsMoved)
         {
-            collider.IsMoved = true;
-            moved.Add(collider);
+            (collider.IsMoved, collider.NextMoved) = (true, firstMoved);
+            firstMoved = collider;
         }
     }
 
@@ -54,38 +60,47 @@ sealed class ColliderIndex
     {
         CatchUp();
         found.Clear();
-        found.AddRange(large);
+        AddCell(Large, found);
         var (first, last, columns) = WorldCells.Around(bounds, reach);
         for (int row = first; row <= last; row += WorldCells.Columns)
         {
             for (int cell = row; cell < row + columns; cell++)
-                found.AddRange(cells[cell]);
+                AddCell(cell, found);
         }
+    }
+
+    void AddCell(int cell, List<Collider> found)
+    {
+        for (var collider = firstInCell[cell]; collider != null; collider = collider.NextInCell)
+            found.Add(collider);
     }
 
     void CatchUp()
     {
-        foreach (var collider in moved)
+        for (var collider = firstMoved; collider != null;)
         {
-            collider.IsMoved = false;
+            var next = collider.NextMoved;
+            (collider.IsMoved, collider.NextMoved) = (false, null);
             if (collider.FiledIn == this && CellFor(collider) != collider.Cell)
             {
                 Unfile(collider);
                 File(collider);
             }
+
+            collider = next;
         }
 
-        moved.Clear();
+        firstMoved = null;
     }
 
-    List<Collider> CellFor(Collider collider)
+    int CellFor(Collider collider)
     {
         collider.Place();
         var bounds = collider.PlacedBounds;
         if (WorldCells.IsLarge(bounds))
-            return large;
+            return Large;
 
         reach = Vector2.Max(reach, bounds.Size / 2);
-        return cells[WorldCells.Of(bounds.Centre)];
+        return WorldCells.Of(bounds.Centre);
     }
 }

@@ -15,7 +15,8 @@ public sealed class PhysicsWorld
     /// <summary>From so many colliders on, a layer is searched through an index rather than one by one.</summary>
     const int Crowded = 128;
 
-    static readonly Comparer<Collider> InListOrder = Comparer<Collider>.Create(static (one, other) => one.ListedAs.CompareTo(other.ListedAs));
+    // A comparison rather than a comparer: sorting by a comparer makes a delegate of it on every call.
+    static readonly Comparison<Collider> InListOrder = static (one, other) => one.ListedAs.CompareTo(other.ListedAs);
 
     readonly List<Collider>[] layers = [.. Enumerable.Range(0, LayerCount).Select(_ => new List<Collider>())];
     readonly ColliderGrid?[] grids = new ColliderGrid?[LayerCount];
@@ -68,7 +69,7 @@ public sealed class PhysicsWorld
             }
 
             if (index != null)
-                found.Sort(first, found.Count - first, InListOrder);
+                CollectionsMarshal.AsSpan(found)[first..].Sort(InListOrder);
         }
 
         return found;

@@ -35,7 +35,7 @@ public sealed partial class SpawnLoader : WaveGauge
         if (wavesInfo.currentWave != 0 && wavesInfo.fillAmount != 1)
             PayReward(ui);
         wavesInfo.StartNextWave();
-        StartRoutine(HighlightTimer());
+        Highlight();
         wavesInfo.fillAmount = 0;
     }
 
@@ -65,7 +65,7 @@ public sealed partial class SpawnLoader : WaveGauge
         if (!isSpent && wavesInfo.currentWave >= maxEnemyWaves)
         {
             isSpent = true;
-            StartRoutine(HighlightTimer());
+            Highlight();
             Owner.Remove(highlightedTO);
         }
 

@@ -60,13 +60,13 @@ public sealed class WavesTimer : WaveGauge
     void CountDown()
     {
         if (timeBar.FillAmount == 1)
-            StartRoutine(HighlightTimer());
+            Highlight();
 
         if (counter <= 0)
         {
             wavesInfo.StartNextWave();
             ShowWave();
-            StartRoutine(HighlightTimer());
+            Highlight();
             if (!GetCurrentWaveCounter())
             {
                 finished = true;

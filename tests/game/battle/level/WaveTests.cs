@@ -22,6 +22,22 @@ public class WaveTests
     }
 
     [Fact]
+    public void The_wave_sign_flashes_for_a_moment_as_each_wave_begins()
+    {
+        using var game = Playtest.InLevel("Level1_");
+        game.Press("BattleBtn");
+        for (int wave = 1; wave <= 3; wave++)
+        {
+            game.HoldUntil(() => game.Waves.currentWave > wave);
+            Assert.True(game.IsShown("WaveSign/Flash"), $"flash at wave {wave + 1}");
+            game.Wait(0.1f);
+            Assert.True(game.IsShown("WaveSign/Flash"));
+            game.Wait(0.15f);
+            Assert.False(game.IsShown("WaveSign/Flash"));
+        }
+    }
+
+    [Fact]
     public void A_battle_started_before_the_call_window_opens_gets_its_first_wave_when_it_opens()
     {
         using var game = Playtest.WithSave();

@@ -38,10 +38,20 @@ public sealed partial class AiStateAttack
             LoseTarget();
     }
 
+    // By hand, here and below: a lambda's delegate is made the first time that it is used, which is in mid-battle.
     void ForgetRemoved()
     {
-        if (triggerEnemies.RemoveAll(static unit => unit.IsRemoved) > 0)
-            withinReach.RemoveWhere(static unit => unit.IsRemoved);
+        int kept = 0;
+        for (int i = 0; i < triggerEnemies.Count; i++)
+        {
+            var unit = triggerEnemies[i];
+            if (!unit.IsRemoved)
+                triggerEnemies[kept++] = unit;
+            else
+                withinReach.Remove(unit);
+        }
+
+        triggerEnemies.RemoveRange(kept, triggerEnemies.Count - kept);
     }
 
     SceneObject? GetTopmostTarget()
@@ -72,6 +82,12 @@ public sealed partial class AiStateAttack
     SceneObject? getSelectedEnemy()
     {
         ForgetRemoved();
-        return triggerEnemies.FindLast(static unit => unit.Find<NavAgent>() is { isEnemySelected: true });
+        for (int i = triggerEnemies.Count - 1; i >= 0; i--)
+        {
+            if (triggerEnemies[i].Find<NavAgent>() is { isEnemySelected: true })
+                return triggerEnemies[i];
+        }
+
+        return null;
     }
 }
