@@ -15,6 +15,9 @@ public sealed class Offscreen : IDisposable
     readonly TextureCache textures;
     readonly SpriteBatch sprites;
     readonly RenderTarget2D target;
+
+    /// <summary>One pixel of the picture, copied out so that reading it back moves one pixel and not the whole picture.</summary>
+    readonly RenderTarget2D pixel;
     readonly Xna.Color[] readBack = new Xna.Color[1];
 
     /// <exception cref="NoGraphicsException">There is no usable OpenGL.</exception>
@@ -26,6 +29,7 @@ public sealed class Offscreen : IDisposable
         textures = new TextureCache(device, assets);
         sprites = new SpriteBatch(device);
         target = new RenderTarget2D(device, width, height);
+        pixel = new RenderTarget2D(device, 1, 1);
     }
 
     /// <summary>The game's own renderer.</summary>
@@ -71,6 +75,7 @@ public sealed class Offscreen : IDisposable
     public void Dispose()
     {
         target.Dispose();
+        pixel.Dispose();
         sprites.Dispose();
         textures.Dispose();
         renderer.Dispose();
@@ -78,13 +83,19 @@ public sealed class Offscreen : IDisposable
     }
 
     /// <summary>
-    /// Reading a pixel back makes the card finish everything before it. The device lets go of released textures only
-    /// when a frame is presented, as a window's is, so the hidden one is presented too.
+    /// Reading a pixel back makes the card finish everything before it. The pixel is first copied into a picture of its
+    /// own: reading part of a large picture reads all of it into a temporary array, which in every frame would keep the
+    /// collector busy and blur what a frame allocates. The device lets go of released textures only when a frame is
+    /// presented, as a window's is, so the hidden one is presented too.
     /// </summary>
     void Finish()
     {
+        device.SetRenderTarget(pixel);
+        sprites.Begin(SpriteSortMode.Immediate, BlendState.Opaque, SamplerState.PointClamp, DepthStencilState.None, RasterizerState.CullNone);
+        sprites.Draw(target, Xna.Vector2.Zero, new Xna.Rectangle(0, 0, 1, 1), Xna.Color.White);
+        sprites.End();
         device.SetRenderTarget(null);
-        target.GetData(0, new Xna.Rectangle(0, 0, 1, 1), readBack, 0, 1);
+        pixel.GetData(readBack);
         device.Present();
     }
 }
