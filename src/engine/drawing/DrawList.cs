@@ -30,6 +30,15 @@ public sealed class DrawList
         Add(picture, [new(part.Min.X, part.Max.Y), part.Max, new(part.Max.X, part.Min.Y), part.Min], toScreen, tint);
     }
 
+    /// <summary>Adds quads that were made for another list with the same clip.</summary>
+    internal void AddRange(ReadOnlySpan<Quad> more)
+    {
+        if (count + more.Length > quads.Length)
+            Array.Resize(ref quads, Math.Max(count * 2, count + more.Length));
+        more.CopyTo(quads.AsSpan(count));
+        count += more.Length;
+    }
+
     /// <summary>Adds the piece of a picture between four of its points.</summary>
     internal void Add(Picture picture, ReadOnlySpan<Vector2> corners, in Matrix3x2 toScreen, uint tint)
     {

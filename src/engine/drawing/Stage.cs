@@ -21,6 +21,7 @@ sealed class Stage(Run run)
 
     void DrawWorld(DrawList list, List<Canvas> canvases, in Matrix3x2 view)
     {
+        world.Open(view, list.Clip);
         for (int i = 0; i < run.Scenes.Loaded.Count; i++)
         {
             foreach (var root in run.Scenes.Loaded[i].RootList)
@@ -41,11 +42,8 @@ sealed class Stage(Run run)
         queue.Sort();
         for (int i = 0; i < queue.Count; i++)
         {
-            var (item, tint) = queue[i];
-            if (item is Graphic graphic)
-                graphic.Draw(list, graphic.Owner.WorldMatrix * view, tint);
-            else
-                DrawWidget(list, item.Owner, view, tint);
+            if (!queue.CopyDrawn(i, list))
+                DrawWidget(list, queue[i].Item.Owner, view, queue[i].Tint);
         }
 
         queue.Clear();
@@ -55,6 +53,7 @@ sealed class Stage(Run run)
     {
         if (widget.DepthGroup != null && widget.Canvas == null)
         {
+            figure.Open(view, list.Clip);
             figure.AddTree(widget, tint);
             Drain(figure, list, view);
             return;
