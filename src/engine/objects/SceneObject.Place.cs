@@ -3,8 +3,12 @@ namespace Thornwick.Engine;
 // Where it is and how it looks. Y points up and angles are degrees, anticlockwise.
 public sealed partial class SceneObject
 {
+    // The world place is worked out when it is asked for. Moving an object marks only the object itself: one under it
+    // sees that its parent's place was worked out anew since its own, so a moved crowd needs no walk down its figures.
     Matrix3x2 worldMatrix;
-    bool isPlaceStale = true;
+    bool isLocalStale = true;
+    uint placeVersion;
+    uint parentVersionSeen;
 
     public Vector2 LocalPosition { get; set => Change(ref field, value); }
     public float LocalRotation { get; set => Change(ref field, value); }
@@ -48,12 +52,20 @@ public sealed partial class SceneObject
     {
         get
         {
-            if (isPlaceStale)
+            if (Parent is { } parent)
             {
-                var (sin, cos) = LocalRotation == 0 ? (0, 1) : MathF.SinCos(float.DegreesToRadians(LocalRotation));
-                var local = new Matrix3x2(cos * LocalScale.X, sin * LocalScale.X, -sin * LocalScale.Y, cos * LocalScale.Y, LocalPosition.X, LocalPosition.Y);
-                worldMatrix = Parent == null ? local : local * Parent.WorldMatrix;
-                isPlaceStale = false;
+                var parentWorld = parent.WorldMatrix;
+                if (isLocalStale || parentVersionSeen != parent.placeVersion)
+                {
+                    worldMatrix = LocalMatrix() * parentWorld;
+                    (parentVersionSeen, isLocalStale) = (parent.placeVersion, false);
+                    placeVersion++;
+                }
+            }
+            else if (isLocalStale)
+            {
+                (worldMatrix, isLocalStale) = (LocalMatrix(), false);
+                placeVersion++;
             }
 
             return worldMatrix;
@@ -69,6 +81,9 @@ public sealed partial class SceneObject
     // Moving tells them, so that the index of a crowded layer keeps up.
     bool HasColliders { get; set; }
 
+    // It or an object under it has, or once had, a collider: only there does a move have to look down the tree.
+    bool holdsColliders;
+
     public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, WorldMatrix);
 
     public Vector2 ToLocal(Vector2 world) =>
@@ -79,25 +94,48 @@ public sealed partial class SceneObject
         if (stored.Equals(value))
             return;
 
+        bool wasPlaced = holdsColliders && IsPlaceCurrent();
         stored = value;
-        InvalidatePlace();
+        InvalidatePlace(wasPlaced);
     }
 
-    void InvalidatePlace()
-    {
-        // A fresh child implies a fresh parent, so everything under a stale object is stale already.
-        if (isPlaceStale)
-            return;
+    /// <summary>Its world place as last worked out still stands.</summary>
+    bool IsPlaceCurrent() => !isLocalStale && (Parent == null || (parentVersionSeen == Parent.placeVersion && Parent.IsPlaceCurrent()));
 
-        isPlaceStale = true;
+    /// <param name="wasPlaced">Its place had been worked out since it last moved, so its colliders have not heard yet.</param>
+    void InvalidatePlace(bool wasPlaced)
+    {
+        isLocalStale = true;
+        if (wasPlaced)
+            TellCollidersMoved();
+    }
+
+    void TellCollidersMoved()
+    {
         if (HasColliders)
         {
             foreach (var component in components)
                 (component as Collider)?.Moved();
         }
 
+        // A child whose place was worked out from its parent's latest, and not moved since, has heard nothing yet.
         foreach (var child in children)
-            child.InvalidatePlace();
+        {
+            if (child.holdsColliders && !child.isLocalStale && child.parentVersionSeen == placeVersion)
+                child.TellCollidersMoved();
+        }
+    }
+
+    void MarkHoldsColliders()
+    {
+        for (var holder = this; holder is { holdsColliders: false }; holder = holder.Parent)
+            holder.holdsColliders = true;
+    }
+
+    Matrix3x2 LocalMatrix()
+    {
+        var (sin, cos) = LocalRotation == 0 ? (0, 1) : MathF.SinCos(float.DegreesToRadians(LocalRotation));
+        return new Matrix3x2(cos * LocalScale.X, sin * LocalScale.X, -sin * LocalScale.Y, cos * LocalScale.Y, LocalPosition.X, LocalPosition.Y);
     }
 
     void PlaceInWorld(Matrix3x2 world)
@@ -118,5 +156,7 @@ public sealed partial class SceneObject
         DepthGroup = Find<DepthGroup>();
         ClipsChildren = Find<ScrollView>() != null;
         HasColliders = Find<Collider>() != null;
+        if (HasColliders)
+            MarkHoldsColliders();
     }
 }

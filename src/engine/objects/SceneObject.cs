@@ -152,11 +152,14 @@ public sealed partial class SceneObject(string name) : SceneElement
 
     internal void Link(SceneObject? parent, Scene? scene)
     {
+        bool wasPlaced = holdsColliders && IsPlaceCurrent();
         Siblings?.Remove(this);
         Parent = parent;
         rootOf = scene;
         Siblings?.Add(this);
-        InvalidatePlace();
+        if (holdsColliders)
+            parent?.MarkHoldsColliders();
+        InvalidatePlace(wasPlaced);
     }
 
     internal void Attach(Component component)
