@@ -145,4 +145,34 @@ public class ContactTests
         Assert.Single(physics.OverlapPoint(new Vector2(2, 3)));
         Assert.Equal(new Vector2(4, 3), Assert.Single(physics.RayCast(new Vector2(8, 3), new Vector2(0, 3))).Point);
     }
+
+    [Fact]
+    public void A_crowded_layer_follows_colliders_deep_in_a_figure_and_under_a_new_parent()
+    {
+        var figures = Enumerable.Range(0, 200).Select(i => new SceneObject("Figure").At(i, 0)
+            .With(new SceneObject("Look").With(new SceneObject("Hand").At(0, 1).OnLayer(1).With(new CircleCollider { Radius = 0.2f })))).ToList();
+        var cart = new SceneObject("Cart").At(0, -50);
+        var box = new Sandbox([.. figures, cart]);
+        var physics = box.Run.Physics;
+        box.Frames();
+        Assert.Single(physics.OverlapPoint(new Vector2(5, 1)));
+
+        // Read between moves, as a frame would, so that every place has been worked out before the next one.
+        figures[5].Position = new Vector2(5, 20);
+        Assert.Single(physics.OverlapPoint(new Vector2(5, 21)));
+        figures[5][0].LocalPosition = new Vector2(3, 0);
+        Assert.Empty(physics.OverlapPoint(new Vector2(5, 21)));
+        Assert.Single(physics.OverlapPoint(new Vector2(8, 21)));
+
+        var hand = figures[7][0][0];
+        hand.SetParent(cart);
+        Assert.Single(physics.OverlapPoint(new Vector2(7, 1)));
+        cart.Position = new Vector2(0, -40);
+        Assert.Empty(physics.OverlapPoint(new Vector2(7, 1)));
+        Assert.Equal(hand, Assert.Single(physics.OverlapPoint(new Vector2(7, 11))).Owner);
+        box.Frames();
+        cart.LocalScale = new Vector2(2);
+        Assert.Equal(new Vector2(14, 62), hand.Position);
+        Assert.Equal(hand, Assert.Single(physics.OverlapPoint(new Vector2(14, 62))).Owner);
+    }
 }
