@@ -41,7 +41,11 @@ sealed class DrawQueue
     public void Add(Canvas canvas) => Add(canvas, Color.White, canvas.SortingLayer, canvas.SortingOrder, entries.Count, 0, NotDrawn, 0);
 
     /// <summary>Adds every live graphic from here down, leaving out what a canvas draws.</summary>
-    public void AddTree(SceneObject sceneObject, Color tint) => AddTree(sceneObject, tint, null);
+    public void AddTree(SceneObject sceneObject, Color tint)
+    {
+        sceneObject.Parent?.WorkOutPlace();
+        AddTree(sceneObject, tint, null);
+    }
 
     public void Sort() => CollectionsMarshal.AsSpan(keys).Sort();
 
@@ -63,6 +67,8 @@ sealed class DrawQueue
         if (!sceneObject.IsShown || sceneObject.Canvas != null)
             return;
 
+        // Worked out on the way down, every place under this one needs only its parent's.
+        var world = sceneObject.PlacedUnderParent();
         tint *= sceneObject.Tint;
         if (sceneObject.DepthGroup is { IsLive: true } group)
             body = (group.SortingOrder, entries.Count);
@@ -70,7 +76,7 @@ sealed class DrawQueue
         var graphics = sceneObject.Graphics;
         if (graphics.Length > 0)
         {
-            var toScreen = sceneObject.WorldMatrix * view;
+            var toScreen = world * view;
             foreach (var graphic in graphics)
             {
                 if (!graphic.IsLive)

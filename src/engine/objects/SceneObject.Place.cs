@@ -52,23 +52,8 @@ public sealed partial class SceneObject
     {
         get
         {
-            if (Parent is { } parent)
-            {
-                var parentWorld = parent.WorldMatrix;
-                if (isLocalStale || parentVersionSeen != parent.placeVersion)
-                {
-                    worldMatrix = LocalMatrix() * parentWorld;
-                    (parentVersionSeen, isLocalStale) = (parent.placeVersion, false);
-                    placeVersion++;
-                }
-            }
-            else if (isLocalStale)
-            {
-                (worldMatrix, isLocalStale) = (LocalMatrix(), false);
-                placeVersion++;
-            }
-
-            return worldMatrix;
+            Parent?.WorkOutPlace();
+            return PlacedUnderParent();
         }
     }
 
@@ -97,6 +82,33 @@ public sealed partial class SceneObject
         bool wasPlaced = holdsColliders && IsPlaceCurrent();
         stored = value;
         InvalidatePlace(wasPlaced);
+    }
+
+    internal void WorkOutPlace()
+    {
+        Parent?.WorkOutPlace();
+        PlacedUnderParent();
+    }
+
+    /// <summary>Its world place, once its parent's has been worked out: a walk down the tree needs no more.</summary>
+    internal Matrix3x2 PlacedUnderParent()
+    {
+        if (Parent is { } parent)
+        {
+            if (isLocalStale || parentVersionSeen != parent.placeVersion)
+            {
+                worldMatrix = LocalMatrix() * parent.worldMatrix;
+                (parentVersionSeen, isLocalStale) = (parent.placeVersion, false);
+                placeVersion++;
+            }
+        }
+        else if (isLocalStale)
+        {
+            (worldMatrix, isLocalStale) = (LocalMatrix(), false);
+            placeVersion++;
+        }
+
+        return worldMatrix;
     }
 
     /// <summary>Its world place as last worked out still stands.</summary>
