@@ -151,7 +151,7 @@ public class ContactTests
     {
         var figures = Enumerable.Range(0, 200).Select(i => new SceneObject("Figure").At(i, 0)
             .With(new SceneObject("Look").With(new SceneObject("Hand").At(0, 1).OnLayer(1).With(new CircleCollider { Radius = 0.2f })))).ToList();
-        var cart = new SceneObject("Cart").At(0, -50);
+        var cart = new SceneObject("Cart").At(-10, -6);
         var box = new Sandbox([.. figures, cart]);
         var physics = box.Run.Physics;
         box.Frames();
@@ -167,12 +167,16 @@ public class ContactTests
         var hand = figures[7][0][0];
         hand.SetParent(cart);
         Assert.Single(physics.OverlapPoint(new Vector2(7, 1)));
-        cart.Position = new Vector2(0, -40);
+        var lamp = new SceneObject("Lamp").At(1, 0).OnLayer(1).With(new CircleCollider { Radius = 0.2f }).Instantiate(cart);
+        box.Frames();
+        Assert.Equal(lamp, Assert.Single(physics.OverlapPoint(new Vector2(-9, -6))).Owner);
+        cart.Position = new Vector2(-10, 6);
         Assert.Empty(physics.OverlapPoint(new Vector2(7, 1)));
-        Assert.Equal(hand, Assert.Single(physics.OverlapPoint(new Vector2(7, 11))).Owner);
+        Assert.Equal(hand, Assert.Single(physics.OverlapPoint(new Vector2(7, 13))).Owner);
+        Assert.Equal(lamp, Assert.Single(physics.OverlapPoint(new Vector2(-9, 6))).Owner);
         box.Frames();
         cart.LocalScale = new Vector2(2);
-        Assert.Equal(new Vector2(14, 62), hand.Position);
-        Assert.Equal(hand, Assert.Single(physics.OverlapPoint(new Vector2(14, 62))).Owner);
+        Assert.Equal(new Vector2(24, 20), hand.Position);
+        Assert.Equal(hand, Assert.Single(physics.OverlapPoint(new Vector2(24, 20))).Owner);
     }
 }

@@ -64,10 +64,13 @@ public sealed partial class SceneObject
     internal bool ClipsChildren { get; private set; }
 
     // Moving tells them, so that the index of a crowded layer keeps up.
-    bool HasColliders { get; set; }
+    Collider[] colliders = [];
 
     // It or an object under it has, or once had, a collider: only there does a move have to look down the tree.
     bool holdsColliders;
+
+    // Its children that hold colliders, in their order, listed again whenever one of them comes, goes or moves in it.
+    SceneObject[] holdersBelow = [];
 
     public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, WorldMatrix);
 
@@ -124,16 +127,13 @@ public sealed partial class SceneObject
 
     void TellCollidersMoved()
     {
-        if (HasColliders)
-        {
-            foreach (var component in components)
-                (component as Collider)?.Moved();
-        }
+        foreach (var collider in colliders)
+            collider.Moved();
 
         // A child whose place was worked out from its parent's latest, and not moved since, has heard nothing yet.
-        foreach (var child in children)
+        foreach (var child in holdersBelow)
         {
-            if (child.holdsColliders && !child.isLocalStale && child.parentVersionSeen == placeVersion)
+            if (!child.isLocalStale && child.parentVersionSeen == placeVersion)
                 child.TellCollidersMoved();
         }
     }
@@ -141,7 +141,17 @@ public sealed partial class SceneObject
     void MarkHoldsColliders()
     {
         for (var holder = this; holder is { holdsColliders: false }; holder = holder.Parent)
+        {
             holder.holdsColliders = true;
+            holder.ChildHoldersChanged();
+        }
+    }
+
+    /// <summary>Its parent lists its children that hold colliders again, if it is one.</summary>
+    void ChildHoldersChanged()
+    {
+        if (holdsColliders && Parent != null)
+            Parent.holdersBelow = [.. Parent.children.Where(child => child.holdsColliders)];
     }
 
     Matrix3x2 LocalMatrix()
@@ -167,8 +177,8 @@ public sealed partial class SceneObject
         Canvas = Find<Canvas>();
         DepthGroup = Find<DepthGroup>();
         ClipsChildren = Find<ScrollView>() != null;
-        HasColliders = Find<Collider>() != null;
-        if (HasColliders)
+        colliders = Find<Collider>() == null ? [] : [.. components.OfType<Collider>()];
+        if (colliders.Length > 0)
             MarkHoldsColliders();
     }
 }

@@ -43,6 +43,7 @@ public sealed partial class SceneObject(string name) : SceneElement
         {
             if (Siblings is { } siblings && siblings.Remove(this))
                 siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            ChildHoldersChanged();
         }
     }
 
@@ -146,6 +147,7 @@ public sealed partial class SceneObject(string name) : SceneElement
         foreach (var sceneObject in objects)
         {
             sceneObject.Siblings?.Remove(sceneObject);
+            sceneObject.ChildHoldersChanged();
             sceneObject.MarkRemoved();
         }
     }
@@ -154,9 +156,11 @@ public sealed partial class SceneObject(string name) : SceneElement
     {
         bool wasPlaced = holdsColliders && IsPlaceCurrent();
         Siblings?.Remove(this);
+        ChildHoldersChanged();
         Parent = parent;
         rootOf = scene;
         Siblings?.Add(this);
+        ChildHoldersChanged();
         if (holdsColliders)
             parent?.MarkHoldsColliders();
         InvalidatePlace(wasPlaced);
