@@ -17,6 +17,9 @@ public sealed class Renderer(GraphicsDevice device, AssetCatalog assets) : IDisp
     readonly QuadBuffer buffer = new(device);
     readonly SpriteEffect effect = new(device);
     readonly List<Batch> batches = [];
+
+    // By page, told once rather than from its file's name for each quad of each frame.
+    readonly bool[] isBackdrop = [.. assets.Pages.Select(PageFile.IsOpaque)];
     int[] levels = [];
 
     /// <param name="target">None for the window.</param>
@@ -75,7 +78,7 @@ public sealed class Renderer(GraphicsDevice device, AssetCatalog assets) : IDisp
         for (int i = 0; i < quads.Length; i++)
         {
             ref readonly var quad = ref quads[i];
-            textures.Want(quad.Page, levels[i] = LevelFor(quad, scale * (PageFile.IsOpaque(quad.Page) ? MostTexelsPerBackdropPixel : MostTexelsPerPixel)));
+            textures.Want(quad.Page, levels[i] = LevelFor(quad, scale * (isBackdrop[quad.Page.Index] ? MostTexelsPerBackdropPixel : MostTexelsPerPixel)));
         }
 
         textures.LoadWanted();
@@ -87,7 +90,7 @@ public sealed class Renderer(GraphicsDevice device, AssetCatalog assets) : IDisp
         for (int i = 0; i < quads.Length; i++)
         {
             ref readonly var quad = ref quads[i];
-            bool isOpaque = PageFile.IsOpaque(quad.Page) && quad.Tint >> 24 == byte.MaxValue;
+            bool isOpaque = isBackdrop[quad.Page.Index] && quad.Tint >> 24 == byte.MaxValue;
             var texture = textures.Get(quad.Page, levels[i]);
             if (batches is [.., var last] && last.Texture == texture && last.IsOpaque == isOpaque)
                 batches[^1] = last with { Count = last.Count + 1 };

@@ -110,21 +110,28 @@ public static class FieldRules
             var inView = road.Points
                 .SkipWhile(point => point.X > CallAreaMax.X || point is not { X: >= 0 and <= Field.Width, Y: >= 0 and <= Field.Height })
                 .Take(CallStretch)
-                .Select(point => BelowSign(Vector2.Clamp(point, CallAreaMin, CallAreaMax)))
-                .Where(point => places.All(taken => Vector2.Distance(point, taken) >= CallSpacing))
+                .Select(StandingAt)
+                .Where(ClearOfCalls)
                 .ToList();
-            var plotsClear = inView.Where(point => !field.Plots.Any(plot => CallCovers(point, plot))).ToList();
-            var towersClear = inView.SelectMany(point => CallNudges.Select(nudge => BelowSign(Vector2.Clamp(point + nudge, CallAreaMin, CallAreaMax))))
-                .Where(point => places.All(taken => Vector2.Distance(point, taken) >= CallSpacing))
+            var plotsClear = inView.Where(point => !field.Plots.Any(plot => CallCovers(point, plot)));
+            var towersClear = inView.SelectMany(point => CallNudges.Select(nudge => StandingAt(point + nudge)))
+                .Where(ClearOfCalls)
                 .Where(point => !field.Plots.Any(plot => CallCovers(point, plot) || CallHidesTower(point, plot)));
             places.Add(towersClear.FirstOrDefault(plotsClear.FirstOrDefault(inView[0])));
         }
 
         return places;
+
+        bool ClearOfCalls(Vector2 point) => places.All(taken => Vector2.Distance(point, taken) >= CallSpacing);
     }
 
-    static Vector2 BelowSign(Vector2 call) =>
-        call.X + (CallOverPlot.X / 2) > SignLeft && call.X - (CallOverPlot.X / 2) < SignRight ? call with { Y = Math.Max(call.Y, SignBottom + CaptionRise) } : call;
+    /// <summary>Where a call meant for this point stands: within the area that calls keep to, and below the sign.</summary>
+    static Vector2 StandingAt(Vector2 point)
+    {
+        var call = Vector2.Clamp(point, CallAreaMin, CallAreaMax);
+        bool isUnderSign = call.X + (CallOverPlot.X / 2) > SignLeft && call.X - (CallOverPlot.X / 2) < SignRight;
+        return isUnderSign ? call with { Y = Math.Max(call.Y, SignBottom + CaptionRise) } : call;
+    }
 
     static bool CallCovers(Vector2 call, Vector2 plot) => ((call - plot) / CallOverPlot).Length() < 1;
 

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Thornwick.Game;
 
 /// <summary>Something that shows the wait for the next wave, and flashes when it begins or ends.</summary>
@@ -30,61 +28,33 @@ public abstract class WaveGauge : Component
     /// <summary>Flashes, in a flash that has run before if one is over; for a flash that nothing waits for.</summary>
     protected void Highlight()
     {
-        foreach (var flash in flashes)
-        {
-            if (flash.IsOver)
-            {
-                flash.Start();
-                return;
-            }
-        }
-
-        var another = new Flash(this);
-        flashes.Add(another);
-        another.Start();
+        if (RepeatedSteps.FirstOver(flashes) is not { } flash)
+            flashes.Add(flash = new Flash(this));
+        flash.Start();
     }
 
     /// <summary>The steps of a flash, which can be taken again once they are over.</summary>
-    sealed class Flash(WaveGauge gauge) : IEnumerator<Wait>
+    sealed class Flash(WaveGauge gauge) : RepeatedSteps(gauge)
     {
-        const int Over = -1, Showing = 0, Hiding = 1;
-
-        Routine routine = gauge.SpareRoutine();
-        int step = Showing;
-
-        public bool IsOver => step == Over || routine.IsDone;
-
-        public Wait Current { get; private set; }
-
-        object IEnumerator.Current => Current;
+        bool isShown;
 
         public void Start()
         {
-            step = Showing;
-            routine = gauge.StartRoutine(this, routine);
+            isShown = false;
+            Walk();
         }
 
-        public bool MoveNext()
+        protected override Wait? Next()
         {
-            switch (step)
+            isShown = !isShown;
+            if (isShown)
             {
-                case Showing:
-                    gauge.highlightedFX.Show();
-                    (Current, step) = (Wait.Seconds(gauge.highlightedTO), Hiding);
-                    return true;
-                case Hiding:
-                    gauge.highlightedFX.Hide();
-                    step = Over;
-                    return false;
-                default:
-                    return false;
+                gauge.highlightedFX.Show();
+                return Wait.Seconds(gauge.highlightedTO);
             }
-        }
 
-        public void Reset() => throw new NotSupportedException();
-
-        public void Dispose()
-        {
+            gauge.highlightedFX.Hide();
+            return null;
         }
     }
 }

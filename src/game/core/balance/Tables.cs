@@ -8,11 +8,13 @@ namespace Thornwick.Game;
 /// <summary>The designers' numbers, from assets/tables. A table is read once and shared by every run, so nothing may change it.</summary>
 public static class Tables
 {
-    static readonly ConcurrentDictionary<(string Name, Type Shape), object> Loaded = [];
+    // A table wanted on two threads at once is read once: the later waits for the first to finish.
+    static readonly ConcurrentDictionary<(string Name, Type Shape), Lazy<object>> Loaded = [];
 
     /// <param name="name">Its path under the tables folder, without ".yaml".</param>
     /// <typeparam name="T">A list, a dictionary, or a type with an empty constructor whose members are the keys, in camel case.</typeparam>
-    public static T Load<T>(string name) where T : class => (T)Loaded.GetOrAdd((name, typeof(T)), static table => Read<T>(table.Name));
+    public static T Load<T>(string name) where T : class =>
+        (T)Loaded.GetOrAdd((name, typeof(T)), static table => new Lazy<object>(() => Read<T>(table.Name))).Value;
 
     static T Read<T>(string name)
     {

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Thornwick.Game;
 
 /// <summary>Launches projectiles. It sits on the unit's ranged sensor, whose scale is its reach.</summary>
@@ -115,19 +113,9 @@ public sealed class AttackRanged : Component, IAttack
 
     void StartLaunch(SceneObject? target)
     {
-        Launch? free = null;
-        foreach (var launch in launches)
-        {
-            if (launch.IsOver)
-            {
-                free = launch;
-                break;
-            }
-        }
-
-        if (free == null)
-            launches.Add(free = new Launch(this));
-        free.Start(target);
+        if (RepeatedSteps.FirstOver(launches) is not { } launch)
+            launches.Add(launch = new Launch(this));
+        launch.Start(target);
     }
 
     void Fire(SceneObject from, SceneObject? target)
@@ -152,57 +140,43 @@ public sealed class AttackRanged : Component, IAttack
     /// The steps from a shot's start to its projectile, which can be taken again once they are over. The shot's
     /// animation may swap the fire points, and it has done so by the frame's end.
     /// </summary>
-    sealed class Launch(AttackRanged attack) : IEnumerator<Wait>
+    sealed class Launch(AttackRanged attack) : RepeatedSteps(attack)
     {
         const int Over = -1, Starting = 0, Choosing = 1, Firing = 2;
 
-        Routine routine = attack.SpareRoutine();
         SceneObject? target, from;
         int step = Over;
-
-        public bool IsOver => step == Over || routine.IsDone;
-
-        public Wait Current { get; private set; }
-
-        object IEnumerator.Current => Current;
 
         public void Start(SceneObject? aimedAt)
         {
             (target, from, step) = (aimedAt, null, Starting);
-            routine = attack.StartRoutine(this, routine);
+            Walk();
         }
 
-        public bool MoveNext()
+        protected override Wait? Next()
         {
             switch (step)
             {
                 case Starting when attack.arrowSpawnDelay == 0:
-                    return Yield(Wait.EndOfFrame, Choosing);
+                    step = Choosing;
+                    return Wait.EndOfFrame;
                 case Starting or Choosing:
                     from = attack.ChooseFirePoint();
                     if (attack.arrowSpawnDelay != 0)
-                        return Yield(Wait.Seconds(attack.arrowSpawnDelay), Firing);
+                    {
+                        step = Firing;
+                        return Wait.Seconds(attack.arrowSpawnDelay);
+                    }
+
                     goto case Firing;
                 case Firing:
                     var (shooter, aimedAt) = (from!, target);
                     (step, target, from) = (Over, null, null);
                     attack.Fire(shooter, aimedAt);
-                    return false;
+                    return null;
                 default:
-                    return false;
+                    return null;
             }
-        }
-
-        public void Reset() => throw new NotSupportedException();
-
-        public void Dispose()
-        {
-        }
-
-        bool Yield(Wait wait, int next)
-        {
-            (Current, step) = (wait, next);
-            return true;
         }
     }
 }
