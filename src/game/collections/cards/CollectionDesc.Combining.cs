@@ -49,7 +49,7 @@ public sealed partial class CollectionDesc
 
         if (bonus == CollectionItems.Coins)
         {
-            progress.currentStars = starCounter == null ? progress.currentStars + count : starCounter.Number += count;
+            progress.currentStars = starCounter == null ? progress.currentStars.PlusCapped(count) : starCounter.Number = starCounter.Number.PlusCapped(count);
         }
         else if (bonus is CollectionItems.IceBomb or CollectionItems.Dynamite)
         {

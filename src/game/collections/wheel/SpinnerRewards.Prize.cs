@@ -40,7 +40,7 @@ public sealed partial class SpinnerRewards
         switch (prize.Name)
         {
             case CollectionItems.Coins:
-                starCounter.Number += GoldPrize;
+                starCounter.Number = starCounter.Number.PlusCapped(GoldPrize);
                 break;
             case CollectionItems.NukeTown or CollectionItems.Dynamite:
                 checkIfShopItemExists(prize.Name);
