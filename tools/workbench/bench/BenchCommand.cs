@@ -103,13 +103,15 @@ static class BenchCommand
         int quietFrames = 0;
         for (int i = 0; i < MeasuredFrames; i++)
         {
-            // The census is not part of the frame, so the clock is started inside.
+            // The census is not part of the frame, so the clock runs only inside it, and again for the drawing.
             long? allocated = Census.QuietBytes(game, () =>
             {
                 whole.Start();
                 game.Frame();
                 Draw(game, picture);
+                whole.Stop();
             });
+            whole.Start();
             screen.Draw(picture);
             whole.Stop();
             if (allocated is { } bytes)
