@@ -33,10 +33,16 @@ public sealed class DrawList
     /// <summary>Adds quads that were made for another list with the same clip.</summary>
     internal void AddRange(ReadOnlySpan<Quad> more)
     {
-        if (count + more.Length > quads.Length)
-            Array.Resize(ref quads, Math.Max(count * 2, count + more.Length));
+        MakeRoom(more.Length);
         more.CopyTo(quads.AsSpan(count));
         count += more.Length;
+    }
+
+    /// <summary>Grows the list by doubling, or further if that is not enough, so that it holds this many more quads.</summary>
+    void MakeRoom(int more)
+    {
+        if (count + more > quads.Length)
+            Array.Resize(ref quads, Math.Max(count * 2, count + more));
     }
 
     /// <summary>Adds the piece of a picture between four of its points.</summary>
@@ -44,8 +50,7 @@ public sealed class DrawList
     {
         if (tint == 0)
             return;
-        if (count == quads.Length)
-            Array.Resize(ref quads, count * 2);
+        MakeRoom(1);
 
         var perPixel = picture.Source.Size / picture.Ink.Size * new Vector2(1, -1);
         var sourceOrigin = picture.Source.Min - (new Vector2(picture.Ink.Min.X, picture.Ink.Max.Y) * perPixel);
