@@ -2,8 +2,8 @@ namespace Thornwick.Game;
 
 /// <summary>
 /// The first battle of a new player, played by the finger: a tower on the first place, one on the second, the call of
-/// the wave, and, once the enemies are on the road, the meteor. Until the meteor falls all else is locked. It stands
-/// down when a level has been won, in a continued battle, and while the strikes are taught instead.
+/// the wave, and, once the enemies are on the road, the meteor, cast on the mark or on a goblin. Until then all else is
+/// locked. It stands down when a level has been won, in a continued battle, and while the strikes are taught instead.
 /// </summary>
 public sealed class Tutorial : Component
 {
@@ -11,6 +11,9 @@ public sealed class Tutorial : Component
 
     /// <summary>The armed meteor, as its icon creates it.</summary>
     const string MeteorSpell = "Meteor";
+
+    /// <summary>The first wave's walkers: a meteor aimed at one of them is as good as one on the mark.</summary>
+    const string GoblinPrefix = "GreenGoblin";
 
     /// <summary>How long the enemies walk after the wave has been called, before time stands still for the meteor.</summary>
     const float EnemiesWalkSeconds = 8;
@@ -32,6 +35,9 @@ public sealed class Tutorial : Component
     /// <summary>Marks the meteor's target, and is put where the enemies are.</summary>
     public required SceneObject meteorZone;
 
+    /// <summary>How far from its middle a press still counts as on the mark, in world units: as far as it is drawn.</summary>
+    public float meteorZoneRadius = 1.8f;
+
     public enum Phase { Place1, Place2, NextWave, WaitForEnemies, Meteor }
 
     readonly LessonLocks locks = new();
@@ -44,10 +50,26 @@ public sealed class Tutorial : Component
     bool isSetUp;
     bool areSpellsLocked;
 
+    /// <summary>Time stands still for the meteor until the first one falls. One that missed has given it back for good.</summary>
+    bool isTimeHeld;
+
     public Phase phase { get; private set; }
 
-    /// <summary>The meteor is cast, wherever it falls: the lesson is over, and everything is given back.</summary>
-    public void EndTutorial()
+    /// <summary>
+    /// The aiming press of an armed spell, in the world. On the mark, or on a goblin, the meteor ends the lesson: time
+    /// runs, and everything is given back. Anywhere else the spell falls all the same, and the lesson waits for the next.
+    /// </summary>
+    public void AimedAt(SceneObject? pressed, Vector2 world)
+    {
+        if (phase != Phase.Meteor)
+            return;
+
+        bool isOnGoblin = pressed?.Name.StartsWith(GoblinPrefix, StringComparison.Ordinal) == true;
+        if (isOnGoblin || Vector2.Distance(world, meteorZone.Position) <= meteorZoneRadius)
+            EndTutorial();
+    }
+
+    void EndTutorial()
     {
         if (!Owner.Exists())
             return;
@@ -132,7 +154,7 @@ public sealed class Tutorial : Component
             return;
 
         // A pause and its end give time back; the lesson takes it again.
-        if (!ui.paused)
+        if (isTimeHeld && !ui.paused)
             Time.Scale = 0;
         var meteor = spells.Find(IsMeteor);
         if (meteor?.myState == UserActionIcon.MyState.Highligted)
@@ -234,6 +256,7 @@ public sealed class Tutorial : Component
         meteorZone.Show();
         locks.SwitchOn(meteor);
         phase = Phase.Meteor;
+        isTimeHeld = true;
         Time.Scale = 0;
         hint.PointAt(meteor.Owner);
     }
@@ -247,10 +270,11 @@ public sealed class Tutorial : Component
         return camera.ScreenToWorld(Vector2.Clamp(middle, AimArea.Min, AimArea.Max));
     }
 
+    /// <summary>A meteor that fell and left the lesson standing missed: its icon has let time run, and cools down.</summary>
     void ActionStart(SceneObject? spell, string? text)
     {
         if (phase == Phase.Meteor && spell?.Name.StartsWith(MeteorSpell, StringComparison.Ordinal) == true)
-            EndTutorial();
+            isTimeHeld = false;
     }
 
     int PriceOf(string placeName, int action) =>

@@ -76,10 +76,13 @@ public sealed class AirStrike : Component
             EventManager.TriggerEvent(GameEvents.ActionCancel, Owner);
     }
 
-    // While the strikes are taught, a strike falls only where the finger shows, and never on a press of the interface.
+    // The first battle's lesson ends when its meteor is aimed where it asks. While the strikes are taught, a strike falls
+    // only where the finger shows, and never on a press of the interface.
     void UserClick(SceneObject? pressed, string? text)
     {
-        if (WorldMapTutorial.StrikeLesson?.AcceptsAim(Camera.Main!.ScreenToWorld(Input.PressPosition)) != false)
+        var aim = Camera.Main!.ScreenToWorld(Input.PressPosition);
+        Scenes.Find<Tutorial>()?.AimedAt(pressed, aim);
+        if (WorldMapTutorial.StrikeLesson?.AcceptsAim(aim) != false)
             StartAirStrike();
     }
 

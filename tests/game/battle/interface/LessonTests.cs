@@ -49,15 +49,24 @@ public class LessonTests
         Assert.All(new[] { "Plot1", "Plot2", "Plot5" }, plot => Assert.True(game.TowerOn(plot).Enabled));
     }
 
-    [Fact]
-    public void The_meteor_step_tops_the_mana_up_outlasts_a_pause_and_ends_with_a_meteor_cast_anywhere()
+    /// <summary>Led up to the meteor, with the mana spent meanwhile. The mark is put where the enemies are.</summary>
+    static (Playtest Game, Tutorial Lesson, UserActionIcon Meteor) AtTheMeteor()
     {
-        using var game = FirstBattle();
+        var game = FirstBattle();
         var lesson = game.Get<Tutorial>();
         game.FollowTheFinger(() => lesson.phase == Tutorial.Phase.WaitForEnemies, otherwise: []);
         game.Ui.SetMagicAttempts(0);
         game.Until(() => lesson.phase == Tutorial.Phase.Meteor, atMostSeconds: 9);
-        var meteor = game.Get("Spells/Icons/MeteorStorm").Get<UserActionIcon>();
+        return (game, lesson, game.Get("Spells/Icons/MeteorStorm").Get<UserActionIcon>());
+    }
+
+    [Theory]
+    [InlineData("the rim of the mark")]
+    [InlineData("a goblin off the mark")]
+    public void The_meteor_step_tops_the_mana_up_outlasts_a_pause_and_ends_with_a_meteor_on_the_mark_or_on_a_goblin(string aim)
+    {
+        var (game, lesson, meteor) = AtTheMeteor();
+        using var _ = game;
         Assert.Equal(meteor.spellCost, game.Mana);
 
         game.Press("Pause");
@@ -67,12 +76,52 @@ public class LessonTests
         game.Wait(1);
         Assert.Equal((0f, Playtest.PointOf(meteor.Owner)), (game.Run.Time.Scale, game.FingerTip));
 
-        // Far from the mark, at the castle's foot.
+        var mark = lesson.meteorZone.Position;
         game.Press(meteor.Owner);
-        game.Point(new(300, 560));
+        if (aim.Contains("rim"))
+        {
+            game.PointInWorld(mark + new Vector2(0, lesson.meteorZoneRadius - 0.1f));
+        }
+        else
+        {
+            var goblin = game.Enemies.Where(enemy => enemy.Name.StartsWith("GreenGoblin", StringComparison.Ordinal)).MaxBy(enemy => Vector2.Distance(enemy.Position, mark))!;
+            var body = goblin.Get<Collider>().Bounds.Centre;
+            Assert.True(Vector2.Distance(body, mark) > lesson.meteorZoneRadius, "every goblin stands on the mark");
+            game.PointInWorld(body);
+        }
+
         Assert.False(lesson.Exists());
         Assert.Equal((1f, 0), (game.Run.Time.Scale, game.Mana));
         Assert.True(game.CanPress("Speedx1") && game.Get("StrikeStorm").Get<UserActionIcon>().Enabled);
+    }
+
+    [Fact]
+    public void A_meteor_cast_off_the_mark_falls_and_gives_time_back_and_the_lesson_waits_for_the_next()
+    {
+        var (game, lesson, meteor) = AtTheMeteor();
+        using var _ = game;
+        var mark = lesson.meteorZone.Position;
+
+        // In the world, just beyond the rim; then, once it can be cast again, on a button of the interface.
+        game.Press(meteor.Owner);
+        game.PointInWorld(mark + new Vector2(0, lesson.meteorZoneRadius + 0.3f));
+        Assert.True(lesson.Exists());
+        Assert.Equal((1f, 0, UserActionIcon.MyState.Cooldown), (game.Run.Time.Scale, game.Mana, meteor.myState));
+        game.Wait(1);
+        Assert.Equal((1f, "MeteorStorm"), (game.Run.Time.Scale, game.FingerTarget?.Split('/')[^1]));
+        Assert.Contains("spell/meteor", game.Heard);
+        Assert.False(game.CanPress("Speedx1") || game.CanPress("BackpackBtn"));
+
+        game.Until(() => meteor.myState == UserActionIcon.MyState.Active && game.Mana >= meteor.spellCost, atMostSeconds: 60);
+        game.Press(meteor.Owner);
+        Assert.Equal((0f, "meteorZone"), (game.Run.Time.Scale, game.FingerTarget?.Split('/')[^1]));
+        game.Press("Speedx1");
+        Assert.True(lesson.Exists());
+        Assert.Equal((1f, UserActionIcon.MyState.Cooldown), (game.Run.Time.Scale, meteor.myState));
+
+        game.FollowTheFinger(() => !lesson.Exists(), otherwise: [], atMostSeconds: 60);
+        Assert.Equal(1f, game.Run.Time.Scale);
+        Assert.True(game.CanPress("Speedx1"));
     }
 
     [Fact]
