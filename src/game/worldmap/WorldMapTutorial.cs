@@ -116,9 +116,7 @@ public sealed partial class WorldMapTutorial : Component
         switch (Progress.tutorialStep)
         {
             case FirstLevelStep: Show(Hint.Banner); break;
-
-            // Left before the first battle was won: that battle comes first.
-            case DailyRewardStep: Show(Progress.completedLevels.Count == 0 ? Hint.Banner : Hint.Daily); break;
+            case DailyRewardStep: Show(Hint.Daily); break;
             case ChestStep: Show(Hint.Chest); break;
             default:
                 moveControl?.disableMovement = false;
@@ -149,7 +147,7 @@ public sealed partial class WorldMapTutorial : Component
         calendarClose?.Get<Button>().Interactable = !isCalendarOpen || !isDailyDue;
         return shown switch
         {
-            // Before the first battle has been won the daily reward is there too, and once open it is the way out.
+            // Once open, the calendar is the way on.
             _ when isCalendarOpen && isDailyDue => claimDay1,
             Hint.Banner when selector is { IsShown: true } => PlayHint(selector),
             Hint.Banner => level1,
@@ -216,8 +214,8 @@ public sealed partial class WorldMapTutorial : Component
 
     void StartingOnlineStatus(SceneObject? sender, string? status)
     {
-        // Offline, the daily reward cannot be reached. The first battle can: it is led to first.
-        if (status != GameEvents.Online && Progress.tutorialStep == DailyRewardStep && shown == Hint.Daily)
+        // Offline, the daily reward cannot be reached.
+        if (status != GameEvents.Online && Progress.tutorialStep == DailyRewardStep)
             EndTutorial();
     }
 

@@ -57,9 +57,11 @@ public class TutorialTests
             game.Press("Play");
         }
 
+        // A first battle left before it is won waits until the map's lesson is over, and is then played without a finger.
         var disturbed = new HashSet<string>();
         game.FollowTheFinger(
-            () => game.Scene == SceneNames.WorldMap && game.Progress.tutorialStep == WorldMapTutorial.DoneStep,
+            () => game.Scene == SceneNames.WorldMap && game.Progress.tutorialStep == WorldMapTutorial.DoneStep && game.Progress.completedLevels.Count > 0,
+            otherwise: [.. Playtest.PressedWithoutFinger, "Level1", MapButtons.Play],
             meddle: () => game.FingerTip is { } tip && disturbed.Add($"{game.Progress.tutorialStep} {game.FingerTarget}") && Disturb(game, disruption, tip));
         Assert.Equal((4, "Level1_"), (game.Saved.tutorialStep, game.Saved.completedLevels[0].name));
         Assert.NotEmpty(disturbed);
@@ -126,7 +128,7 @@ public class TutorialTests
     [Theory]
     [InlineData(1, 0, "", "Level1")]
     [InlineData(2, 1, "", "DailyReward")]
-    [InlineData(2, 0, "", "Level1")]
+    [InlineData(2, 0, "", "DailyReward")]
     [InlineData(2, 1, "day", null)]
     [InlineData(3, 1, "chest", null)]
     [InlineData(4, 1, "", null)]
@@ -155,11 +157,12 @@ public class TutorialTests
     }
 
     [Fact]
-    public void A_calendar_opened_before_the_first_victory_is_led_through_and_can_be_closed()
+    public void A_first_battle_left_before_its_victory_leads_on_to_the_daily_reward_and_the_first_level_is_free_after()
     {
         // "Play" has moved the step on, and the first battle was left before it was won.
         using var game = Playtest.OnMap(progress => progress.tutorialStep = WorldMapTutorial.DailyRewardStep);
-        Assert.Equal("Level1", game.FingerTarget?.Split('/')[^1]);
+        Assert.Equal("DailyReward", game.FingerTarget?.Split('/')[^1]);
+        Assert.False(game.CanPress("Level1"));
         game.Open("DailyReward");
         Assert.Equal("Get1", game.FingerTarget?.Split('/')[^1]);
 
