@@ -80,6 +80,10 @@ public sealed class AirStrike : Component
     // only where the finger shows, and never on a press of the interface.
     void UserClick(SceneObject? pressed, string? text)
     {
+        // Gone off, it only waits to be taken away: a press now aims nothing, and ends no lesson.
+        if (myState != MyState.WaitForClick)
+            return;
+
         var aim = Camera.Main!.ScreenToWorld(Input.PressPosition);
         Scenes.Find<Tutorial>()?.AimedAt(pressed, aim);
         if (WorldMapTutorial.StrikeLesson?.AcceptsAim(aim) != false)

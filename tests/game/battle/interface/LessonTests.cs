@@ -106,6 +106,10 @@ public class LessonTests
         game.Press(meteor.Owner);
         game.PointInWorld(mark + new Vector2(0, lesson.meteorZoneRadius + 0.3f));
         Assert.True(lesson.Exists());
+
+        // While it falls, a press on the mark is only a press: no meteor is aimed there.
+        game.PointInWorld(mark);
+        Assert.True(lesson.Exists());
         Assert.Equal((1f, 0, UserActionIcon.MyState.Cooldown), (game.Run.Time.Scale, game.Mana, meteor.myState));
         game.Wait(1);
         Assert.Equal((1f, "MeteorStorm"), (game.Run.Time.Scale, game.FingerTarget?.Split('/')[^1]));
