@@ -1,4 +1,5 @@
 using Thornwick.Engine;
+using Thornwick.Game;
 
 namespace Thornwick.Desktop;
 
@@ -23,5 +24,5 @@ sealed class CardCountdown : Component
         done();
     }
 
-    void Show() => seconds.Text = ((int)MathF.Ceiling(Math.Max(Left, 0))).ToString(System.Globalization.CultureInfo.InvariantCulture);
+    void Show() => seconds.Text = ((int)MathF.Ceiling(Math.Max(Left, 0))).ToText();
 }

@@ -50,8 +50,8 @@ public sealed class DesktopStore : IStore, IStoreController, IStoreExtensions
 
     public void RestoreTransactions(Action<bool> done) => Run.Current.Post(() => done(false));
 
-    /// <summary>"10,000 gold", or the id of a product that pays nothing the game knows of.</summary>
+    /// <summary>"10000 gold", or the id of a product that pays nothing the game knows of.</summary>
     static string Describe(string productId) => Pack.WithID(productId) is { } pack
-        ? SheetLook.Texts[pack.IsGold ? "sheet_gold_pack" : "sheet_diamond_pack"].Fill(pack.Amount.ToString("N0", Device.Current.NumberFormat))
+        ? SheetLook.Texts[pack.IsGold ? "sheet_gold_pack" : "sheet_diamond_pack"].Fill(pack.Amount.ToText())
         : productId;
 }

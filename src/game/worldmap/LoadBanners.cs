@@ -64,7 +64,7 @@ public sealed partial class LoadBanners : Component
                 DrawStars(banners[index][StarsChild], result);
         }
 
-        finishedLvlsCounter.Text = $"{finishedStarTotal}/{totalStars}";
+        finishedLvlsCounter.Text = $"{finishedStarTotal.ToText()}/{totalStars.ToText()}";
         if (banners.ElementAtOrDefault(results.Count) is { } next)
         {
             next.Get<BannerLook>().MarkAsNext();

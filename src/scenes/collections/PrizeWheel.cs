@@ -17,9 +17,6 @@ static class PrizeWheel
 
     static readonly Vector2 Wheel = new(-230, 6);
 
-    /// <summary>Each spin of a series is paid as it comes, so its tag tells the price of one ten times over.</summary>
-    static readonly string SeriesPrice = $"{SpinnerRewards.SeriesSpins.ToText()} × {SpinnerRewards.SpinPrice.ToText()}";
-
     public static void AddTo(MapHub hub)
     {
         var slots = Kit.Group("Slots", Enumerable.Range(0, Slots).Select(Slot));
@@ -28,7 +25,7 @@ static class PrizeWheel
         var spinButtons = Kit.Group(
             "SpinButtons",
             Kit.Button("SpinBtn", "spinner_spin", Hue.Green, 330, 90).With(Kit.PriceTag("Price", SpinnerRewards.SpinPrice.ToText(), width: 96).At(0, -56)).At(0, 70),
-            Kit.Button("SpinX10Btn", "spinner_spin_ten", Hue.Gold, 330, 90).With(Kit.PriceTag("Price", SeriesPrice, width: 136).At(0, -56)).At(0, -90))
+            Kit.Button("SpinX10Btn", "spinner_spin_ten", Hue.Gold, 330, 90).With(Kit.PriceTag("Price", SpinnerRewards.SeriesPrice.ToText(), width: 96).At(0, -56)).At(0, -90))
             .At(210, 10);
 
         var window = Kit.Window(

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Thornwick.Tests.Collections;
 
 public class WheelTests
@@ -71,6 +73,23 @@ public class WheelTests
         game.Wait(TurnSeconds);
         Assert.True(game.IsShown("NotEnoughCoins"));
         Assert.Equal(("299", 299, false), (game.Text("StarCounter"), game.Progress.currentStars, game.IsShown("SpinnerReward")));
+    }
+
+    /// <summary>Each button's tag is the gold that it asks for: with that much it turns, with one less it shows the notice.</summary>
+    [Theory]
+    [InlineData("SpinBtn", 0)]
+    [InlineData("SpinBtn", -1)]
+    [InlineData("SpinX10Btn", 0)]
+    [InlineData("SpinX10Btn", -1)]
+    public void A_spin_buttons_tag_is_the_gold_that_it_asks_for(string button, int shortBy)
+    {
+        using var game = Playtest.OnMap(progress => progress.currentStars = 0);
+        game.Open("WheelBtn");
+        int tag = int.Parse(game.Text($"{button}/Price/Amount"), CultureInfo.InvariantCulture);
+        game.Get<IAPManager>().CreditGold(tag + shortBy);
+        game.Press(button);
+        game.Frame();
+        Assert.Equal((shortBy < 0, shortBy == 0), (game.IsShown("NotEnoughCoins"), game.Get<SpinnerRewards>().isSpinnerProgress));
     }
 
     [Fact]

@@ -62,7 +62,7 @@ public sealed class AnimatedObject : Component
     {
         isRewardCollected = true;
         var label = goldRewardTemplate.Instantiate(Owner.Position + new Vector2(0, LabelHeight));
-        label.GetInChildren<Label>().Text = $"+ {goldReward}";
+        label.GetInChildren<Label>().Text = $"+ {goldReward.ToText()}";
         label.Get<Animator>().SetTrigger(SpawnLoader.RewardTrigger);
         label.Remove(LabelSeconds);
         Owner.Get<SoundSource>().PlayOnce(collectClip);

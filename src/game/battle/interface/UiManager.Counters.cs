@@ -70,7 +70,7 @@ public sealed partial class UiManager
     static void ShowMeter(Label label, int amount, Label mostLabel, int most)
     {
         label.Number = amount;
-        mostLabel.Text = $"/ {most}";
+        mostLabel.Text = $"/ {most.ToText()}";
         label.Owner.GetInParents<Image>().FillAmount = (float)amount / most;
     }
 

@@ -43,7 +43,7 @@ public sealed partial class UiManager
         DoubleRewardButton.Interactable = false;
         starsRewardAd.Number = 2 * rewardStars;
 
-        doubleStarsAnim[0][0].Get<Label>().Text = $"+ {rewardStars}";
+        doubleStarsAnim[0][0].Get<Label>().Text = $"+ {rewardStars.ToText()}";
         doubleStarsAnim.Show();
         doubleStarsAnim.Get<Animator>().Play(DoubleRewardState);
         PlayOnce(doubleRewardClip);

@@ -32,7 +32,7 @@ public sealed partial class UiManager
     {
         int need = BalanceTable.instance.GetLevelExp();
         lvlProgressFill.FillAmount = (float)expInfo.currentExp / need;
-        lvlProgressFill.Owner[ExperienceTextChild].Get<Label>().Text = $"{expInfo.currentExp} / {need}";
+        lvlProgressFill.Owner[ExperienceTextChild].Get<Label>().Text = $"{expInfo.currentExp.ToText()} / {need.ToText()}";
         lvlProgressFill.Owner[PlayerLevelChild].GetInChildren<Label>().Number = expInfo.level;
     }
 

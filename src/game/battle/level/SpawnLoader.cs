@@ -103,7 +103,7 @@ public sealed partial class SpawnLoader : WaveGauge
         ui.AddGold(reward);
 
         var note = goldRewardTemplate.Instantiate(Owner.Position);
-        note.GetInChildren<Label>(includeHidden: true).Text = $"+ {reward}";
+        note.GetInChildren<Label>(includeHidden: true).Text = $"+ {reward.ToText()}";
         note.Get<Animator>().SetTrigger(RewardTrigger);
         note.Remove(RewardSeconds);
     }

@@ -85,8 +85,8 @@ public sealed class TowerActionBuild : TowerAction
 
         var attack = towerTemplate[Tower.RangeChild].Get<AttackRanged>();
         confirmPrice.Number = Cost;
-        damage.Text = $"{attack.damageMin}-{attack.damageMax}";
-        magicDamage.Text = $"{attack.magicDmgMin}-{attack.magicDmgMax}";
+        damage.Text = $"{attack.damageMin.ToText()}-{attack.damageMax.ToText()}";
+        magicDamage.Text = $"{attack.magicDmgMin.ToText()}-{attack.magicDmgMax.ToText()}";
         (rangePreview ?? towerRange).LocalScale = attack.Owner.LocalScale;
         rangePreview?.Position = tower.Owner.Position;
     }

@@ -47,7 +47,7 @@ public sealed partial class DamageTaker : Component
         get
         {
             if (written.Text == null || (written.Current, written.Most) != (currentHitpoints, hitpoints))
-                written = (currentHitpoints, hitpoints, $"{currentHitpoints}/{hitpoints}");
+                written = (currentHitpoints, hitpoints, $"{currentHitpoints.ToText()}/{hitpoints.ToText()}");
             return written.Text;
         }
     }

@@ -16,6 +16,6 @@ public sealed class UnitInfo : Component
             return;
 
         primaryText = Owner.Get<DamageTaker>().HitpointsText;
-        secondaryText = $"{Owner.Get<Price>().price}";
+        secondaryText = Owner.Get<Price>().price.ToText();
     }
 }

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Thornwick.Game;
 
-/// <summary>Numbers and names as text.</summary>
+/// <summary>Numbers and names as text. Every number that the player reads is written here: whole numbers plainly, without a thousands separator.</summary>
 public static class Texts
 {
     const string Placeholder = "%s";
@@ -38,4 +38,7 @@ public static class Texts
 
     /// <summary>At most seven significant digits, which hides the noise in a real's last bits, with the device's decimal separator.</summary>
     public static string ToText(this float real) => real.ToString("G7", Device.Current.NumberFormat);
+
+    /// <summary>As <see cref="ToText(float)"/>, but always with a point for the decimal mark, where a screen wants it so in every language.</summary>
+    public static string ToTextWithPoint(this float real) => real.ToString("G7", CultureInfo.InvariantCulture);
 }

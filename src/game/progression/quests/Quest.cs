@@ -25,9 +25,9 @@ public sealed class Quest : Component
         readyMark.SetActive(claimBtn.Interactable && !goal.IsFinal);
 
         questDescTxt.Text = TranslatorManager.Fields[localizedQuestDesc].Fill(goal.Target);
-        rewardAmountTxt.Text = $"x{goal.Reward}";
+        rewardAmountTxt.Text = $"x{goal.Reward.ToText()}";
         questProgressImg.FillAmount = (float)progress / goal.Target;
-        questProgressTxt.Text = $"{progress}/{goal.Target}";
+        questProgressTxt.Text = $"{progress.ToText()}/{goal.Target.ToText()}";
     }
 
     public void Celebrate() => claimEffect.Instantiate(claimBtn.Owner.Position, parent: Owner);

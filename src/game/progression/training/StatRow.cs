@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Thornwick.Game;
 
 /// <summary>One stat on the training screen.</summary>
@@ -15,7 +13,7 @@ public sealed class StatRow : Component
     {
         int count = stat.PipsOf(hero.Record);
         pips.Show(count);
-        value.Text = (hero.startingStats[stat.Name] + (stat.PerPip * count)).ToString("G7", CultureInfo.InvariantCulture);
+        value.Text = (hero.startingStats[stat.Name] + (stat.PerPip * count)).ToTextWithPoint();
         chosenMark.SetActive(isChosen);
     }
 }

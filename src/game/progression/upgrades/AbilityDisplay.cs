@@ -38,7 +38,7 @@ public sealed class AbilityDisplay : Component
         artworkDefault.Picture = ability.isNext || ability.isCompleted ? ability.artworkComplete : ability.artworkDefault;
         priceText.Text = ability.isCompleted ? "" : ability.Price.ToText();
         priceText.Owner.Parent!.SetActive(!ability.isCompleted);
-        currentLevel.Text = $"{ability.LevelsBought}/{ability.prices.Count}";
+        currentLevel.Text = $"{ability.LevelsBought.ToText()}/{ability.prices.Count.ToText()}";
         Owner[CompletedChild].SetActive(ability.isCompleted);
         if (IsSelected)
             details.Show(ability, artworkDefault.Picture);

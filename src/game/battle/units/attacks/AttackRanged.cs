@@ -82,7 +82,7 @@ public sealed class AttackRanged : Component, IAttack
     {
         launches.Add(new Launch(this));
         anim = Owner.FindInParents<Animator>();
-        Owner.Parent?.Find<UnitInfo>()?.secondaryText = $"{damageMin}-{damageMax}";
+        Owner.Parent?.Find<UnitInfo>()?.secondaryText = $"{damageMin.ToText()}-{damageMax.ToText()}";
     }
 
     protected override void OnStep() => cooldownCounter.Step(cooldown);

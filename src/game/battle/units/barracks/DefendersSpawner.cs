@@ -34,7 +34,7 @@ public sealed class DefendersSpawner : Component
         int damage = unitTemplate.GetInChildren<AttackMelee>().damage;
         var info = Owner.Get<UnitInfo>();
         info.primaryText = unitTemplate.Get<DamageTaker>().hitpoints.ToText();
-        info.secondaryText = $"{damage - ShownDamageSpread}-{damage}";
+        info.secondaryText = $"{(damage - ShownDamageSpread).ToText()}-{damage.ToText()}";
     }
 
     protected override void OnEnable() => EventManager.StartListening(GameEvents.UnitDie, UnitDie);

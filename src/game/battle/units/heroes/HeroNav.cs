@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Thornwick.Game;
 
 /// <summary>The field hero, the one unit that the player moves: one press selects it, and the next sends it off.</summary>
@@ -45,10 +43,10 @@ public sealed class HeroNav : CommandedUnit
         attack.setRangeRadius(attack.rangeRadius + (rangeRadius * TrainingHeroes.RangePerPip));
 
         var info = Owner.Get<UnitInfo>();
-        info.primaryText = attack.cooldown.ToString("G7", CultureInfo.InvariantCulture);
+        info.primaryText = attack.cooldown.ToTextWithPoint();
         info.secondaryText = Owner.Name.StartsWith(TrainingHeroes.Shaman, StringComparison.Ordinal)
-            ? $"{attack.magicDmgMin}-{attack.magicDmgMax}"
-            : $"{attack.damageMin}-{attack.damageMax}";
+            ? $"{attack.magicDmgMin.ToText()}-{attack.magicDmgMax.ToText()}"
+            : $"{attack.damageMin.ToText()}-{attack.damageMax.ToText()}";
     }
 
     /// <summary>Also called by the hero button: with the hero to select it, and with none to let it go.</summary>

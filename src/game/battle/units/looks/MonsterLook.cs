@@ -165,7 +165,7 @@ public sealed class MonsterLook : Component
             return;
 
         var number = damageNumberTemplate.Instantiate(healthBar.Position + new Vector2(0, NumberHeight));
-        number.GetInChildren<Label>().Text = $"-{unshownLoss}";
+        number.GetInChildren<Label>().Text = $"-{unshownLoss.ToText()}";
         (unshownLoss, sinceNumber) = (0, 0);
     }
 

@@ -49,7 +49,7 @@ public sealed class AdsManager : Component
     {
         currentStarsText.Number = IAPManager.instance.Gold;
         IAPManager.instance.CreditGold(reward);
-        rewardText.Text = $"+{reward}";
+        rewardText.Text = $"+{reward.ToText()}";
         receipt.Hide();
         receipt.Show();
         Owner.Get<SoundSource>().Play();
