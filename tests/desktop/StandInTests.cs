@@ -13,13 +13,13 @@ public sealed class StandInTests
     {
         using var game = Playtest.OnMap(progress => progress.currentStars = 1200, platform: device => device with { Store = new DesktopStore() });
         game.Open("TopGui/Gold/GoldPlusBtn");
-        Assert.Equal("Buy $3.99", game.Text("Gold10kBtn"));
+        Assert.Equal("Get it free", game.Text("Gold10kBtn"));
         string amount = game.Text("Gold10k/Amount/Count");
         game.Press("Gold10kBtn");
 
         double time = game.Run.Time.RealNow;
         game.Wait(3);
-        Assert.Equal($"Buy {amount} gold?", game.Text("PurchaseSheet/Sheet/Title"));
+        Assert.Equal($"Take {amount} gold?", game.Text("PurchaseSheet/Sheet/Title"));
         Assert.Contains("no money is charged", game.Text("NoCharge"));
         Assert.Equal(time, game.Run.Time.RealNow);
 

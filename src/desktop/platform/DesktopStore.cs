@@ -4,12 +4,11 @@ using Thornwick.Scenes;
 
 namespace Thornwick.Desktop;
 
-/// <summary>A store with the game's fourteen packs and made-up prices, which asks before each purchase and never charges anything.</summary>
+/// <summary>A store with the game's fourteen packs, all free: it asks before each purchase and never charges anything.</summary>
 public sealed class DesktopStore : IStore, IStoreController, IStoreExtensions
 {
-    /// <summary>What the packs would cost, in the order of the products.</summary>
-    public static readonly IReadOnlyList<string> Prices =
-        ["$0.99", "$1.99", "$3.99", "$6.99", "$12.99", "$24.99", "$49.99", "$0.99", "$1.49", "$2.99", "$4.99", "$9.99", "$17.99", "$39.99"];
+    /// <summary>The price that every pack shows. Nothing is ever charged, so no pack names a sum of money.</summary>
+    const string PriceKey = "store_price_free";
 
     readonly Dictionary<string, Product> catalogue = [];
     IStoreListener listener = null!;
@@ -24,8 +23,9 @@ public sealed class DesktopStore : IStore, IStoreController, IStoreExtensions
     public void Initialize(IStoreListener listener, IReadOnlyList<string> consumables)
     {
         this.listener = listener;
-        foreach (var (row, id) in consumables.Index())
-            catalogue[id] = new Product(id, Prices.ElementAtOrDefault(row) ?? Prices[^1]);
+        string price = SheetLook.Texts[PriceKey];
+        foreach (string id in consumables)
+            catalogue[id] = new Product(id, price);
         Run.Current.Post(() => listener.OnInitialized(this, this));
     }
 
@@ -41,8 +41,7 @@ public sealed class DesktopStore : IStore, IStoreController, IStoreExtensions
         [
             SheetLook.Bottom(
                 "PurchaseSheet", texts["sheet_purchase_title"].Fill(Describe(product.Id)), 400, Cancel,
-                SheetLook.Line("Price", texts["sheet_purchase_price"].Fill(product.Price), 30, 76),
-                SheetLook.Line("NoCharge", texts["sheet_purchase_no_charge"], 24, 10, 70),
+                SheetLook.Line("NoCharge", texts["sheet_purchase_no_charge"], 26, 36, 80),
                 SheetLook.Choice("ConfirmBtn", texts["sheet_confirm"], Hue.Green, 170, -110, Confirm),
                 SheetLook.Choice("CancelBtn", texts["sheet_cancel"], Hue.Blue, -170, -110, Cancel)),
         ];

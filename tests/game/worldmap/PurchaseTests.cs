@@ -20,7 +20,7 @@ public class PurchaseTests
         var pack = Pack.Of(product)!;
         using var game = Playtest.OnMap(progress => (progress.currentStars, progress.levelPoints) = (1200, 4));
         game.Open(pack.IsGold ? "TopGui/Gold/GoldPlusBtn" : "DiamondPlusBtn");
-        Assert.Equal($"Buy ${(int)product}.99", game.Text($"{product}Btn"));
+        Assert.Equal($"Get it ${(int)product}.99", game.Text($"{product}Btn"));
 
         int saves = 0;
         EventManager.StartListening(GameEvents.SavedGameProgress, (_, _) => saves++);
@@ -106,7 +106,7 @@ public class PurchaseTests
         });
         game.Open("TopGui/Gold/GoldPlusBtn");
         bool starts = initializeError == null;
-        Assert.Equal(starts ? "Buy $2.99" : "Buy", game.Text("Gold10kBtn"));
+        Assert.Equal(starts ? "Get it $2.99" : "Get it", game.Text("Gold10kBtn"));
         game.Press("Gold10kBtn");
         if (starts)
             StoreOf(game).Complete();

@@ -14,8 +14,9 @@ sealed class ShopChapter : IChapter
             game.Open("TalismansTab");
             game.Press("Trace");
         });
-        OnMap("shop-store-gold", Rich, game => game.Open("TopGui/Gold/GoldPlusBtn"));
-        OnMap("shop-store-diamonds", Rich, game => game.Open("DiamondPlusBtn"));
+        // The store as the desktop game has it; the restore button shows only with a store that can restore.
+        Desktop("shop-store-gold", FreeStore, game => game.Open("TopGui/Gold/GoldPlusBtn"));
+        Desktop("shop-store-diamonds", FreeStore, game => game.Open("DiamondPlusBtn"));
         gallery.Shot("shop-store-restore", game =>
         {
             game.EnterMap();
@@ -31,7 +32,7 @@ sealed class ShopChapter : IChapter
             game.Wait(2);
             game.Press("DiamondBar/DiamondPlusBtn");
             game.Wait(0.4);
-        }, Playtest.WonLevels(4) + Rich);
+        }, Playtest.WonLevels(4) + Rich, FreeStore);
         gallery.Shot("shop-offer-starter-pack", game => Greeted(game), Playtest.WonLevels(2));
         gallery.Shot("shop-offer-item-popup", game =>
         {
@@ -56,7 +57,7 @@ sealed class ShopChapter : IChapter
         });
         OnMap("shop-settings-strip", Rich, game => game.Open("SettingsBtn"));
 
-        Desktop("shop-sheet-purchase", device => device with { Store = new DesktopStore() }, game =>
+        Desktop("shop-sheet-purchase", FreeStore, game =>
         {
             game.Open("TopGui/Gold/GoldPlusBtn");
             game.Press("Gold10kBtn");
@@ -112,6 +113,8 @@ sealed class ShopChapter : IChapter
                 play(game);
             }, prepare ?? Rich, platform);
     }
+
+    static Device FreeStore(Device device) => device with { Store = new DesktopStore() };
 
     static void Greeted(Playtest game)
     {
