@@ -72,6 +72,38 @@ public sealed class StandInTests
         Assert.Equal(won + (skips ? 0 : bounties), game.Saved.currentStars);
     }
 
+    /// <summary>
+    /// A network has no video for a while after it has shown one. Meanwhile nothing can be shown, so the map's button shuts
+    /// and every other offer goes on as it does with none loaded; then the next one comes in by itself.
+    /// </summary>
+    [Fact]
+    public void After_a_video_the_next_one_loads_only_minutes_later()
+    {
+        using var game = Playtest.OnMap(progress => progress.currentStars = 250, platform: device => device with { Ads = new DesktopAds() });
+        game.Wait(1.5);
+        game.Press("AdsBtn");
+        Assert.Contains("forfeits the reward", game.Text("Forfeit/Text"));
+        game.Until(() => game.Run.Cover == null, atMostSeconds: DesktopAds.CardSeconds + 1);
+        game.Frame();
+        Assert.Equal((350, false, "X"), (game.Saved.currentStars, game.CanPress("AdsBtn"), game.Text("AdsBtn/State")));
+
+        double wait = DesktopAds.NextVideoAfter.TotalSeconds;
+        Assert.InRange(wait, 180, 300);
+        int answered = 0;
+        game.Wait(wait - 10);
+        Assert.False(AdsUtils.instance.ShowRewardedAd(() => answered++, () => answered++, () => answered++));
+        game.EnterMap();
+        game.Wait(4.5);
+        Assert.Equal((false, null, false), (AdsUtils.instance.IsReady, game.Run.Cover, game.CanPress("AdsBtn")));
+
+        game.Wait(10);
+        Assert.True(AdsUtils.instance.IsReady);
+        game.EnterMap();
+        game.Wait(1.5);
+        Assert.True(game.CanPress("AdsBtn"));
+        Assert.Equal(0, answered);
+    }
+
     [Fact]
     public void The_banner_comes_with_the_pause_menu_and_goes_with_it()
     {

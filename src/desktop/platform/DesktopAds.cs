@@ -4,25 +4,71 @@ using Thornwick.Scenes;
 
 namespace Thornwick.Desktop;
 
-/// <summary>Advertising with nothing to advertise but the game itself: every load succeeds, and a show is a card of a few seconds.</summary>
+/// <summary>
+/// Advertising with nothing to advertise but the game itself: a show is a card of a few seconds. Like a real network it has
+/// no video to give for a while after one has been shown: until then every load fails, and then the last one comes in.
+/// </summary>
 public sealed class DesktopAds : IAdService
 {
     /// <summary>How long a card lasts unless it is skipped.</summary>
     public const float CardSeconds = 5;
 
+    /// <summary>
+    /// How long after a rewarded video the next one loads, in real time of the running game. Gold for a video stays a welcome
+    /// extra, about 100 gold in a few minutes of play, and never a tap that pays more than winning battles does.
+    /// </summary>
+    public static readonly TimeSpan NextVideoAfter = TimeSpan.FromMinutes(4);
+
+    const string NoFill = "No fill";
     const int BannerOrder = 900;
     const float BannerHeight = 64;
 
     (Run Run, SceneObject Strip)? banner;
+    (Run Run, NextAdvertisement Wait)? pace;
 
     public void Initialize(string gameId, bool testMode, IAdListener listener) => Run.Current.Post(listener.OnInitializationComplete);
 
-    public void Load(string placement, IAdListener listener) => Run.Current.Post(() => listener.OnAdLoaded(placement));
+    /// <summary>The answer is decided when it arrives, so a load asked for just before a video is shown fails like any during the wait.</summary>
+    public void Load(string placement, IAdListener listener)
+    {
+        var run = Run.Current;
+        run.Post(() =>
+        {
+            if (WaitOf(run) is not { IsWaiting: true } wait)
+            {
+                listener.OnAdLoaded(placement);
+                return;
+            }
 
-    public void Show(string placement, IAdListener listener) =>
+            listener.OnAdLoadFailed(placement, NoFill);
+            wait.Owe(() => listener.OnAdLoaded(placement));
+        });
+    }
+
+    public void Show(string placement, IAdListener listener)
+    {
+        if (WaitOf(Run.Current) is { IsWaiting: true })
+        {
+            Run.Current.Post(() => listener.OnAdShowFailure(placement, NoFill));
+            return;
+        }
+
+        if (placement == AdsUtils.rewardedID)
+            StartWait();
         Sheet.Open("Advertisement", sheet => [AdCard(sheet, how => listener.OnAdShowComplete(placement, how))]);
+    }
 
-    public void LoadBanner(string placement, Action loaded, Action<string> failed) => Run.Current.Post(loaded);
+    public void LoadBanner(string placement, Action loaded, Action<string> failed)
+    {
+        var run = Run.Current;
+        run.Post(() =>
+        {
+            if (WaitOf(run) is { IsWaiting: true })
+                failed(NoFill);
+            else
+                loaded();
+        });
+    }
 
     public void ShowBanner(string placement) => Banner().Show();
 
@@ -44,9 +90,25 @@ public sealed class DesktopAds : IAdService
             Kit.Image("Tag", "ui/tooltip", 250, 50).At(-660, 405).With(Kit.Label("Text", texts["ad_card_tag"], 22, 220)),
             Kit.Image("Pitch", "ui/tooltip", 760, 96).At(0, -330).With(Kit.Label("Text", texts["ad_card_pitch"], 30, 860)),
             Kit.Disc("Countdown", Hue.Wood, 92).At(730, 385).With(Kit.Label("Seconds", "", 40, 80).Its(out Label seconds)),
+            Kit.Image("Forfeit", "ui/tooltip", 300, 44).At(620, -314).With(Kit.Label("Text", texts["ad_card_skip_forfeits"], 20, 280)),
             Kit.Button("SkipBtn", null, Hue.Blue, 220, 72).At(660, -380).OnClick(Skip).Do(button => button[0].Get<Label>().Text = texts["ad_card_skip"]),
             Kit.Group("Clock", new CardCountdown { seconds = seconds, Left = CardSeconds, done = () => sheet.Close(() => end(AdCompletion.Completed)) }),
             Kit.Group("Keys", new BackKey { press = Skip }));
+    }
+
+    NextAdvertisement? WaitOf(Run run) => pace is { } kept && kept.Run == run && kept.Wait.Owner.Exists() ? kept.Wait : null;
+
+    void StartWait()
+    {
+        var run = Run.Current;
+        if (WaitOf(run) is not { } wait)
+        {
+            var keeper = Kit.Group("NextAdvertisement", new NextAdvertisement()).Instantiate();
+            keeper.MakePermanent();
+            pace = (run, wait = keeper.Get<NextAdvertisement>());
+        }
+
+        wait.due = run.Time.RealNow + NextVideoAfter.TotalSeconds;
     }
 
     SceneObject Banner()
