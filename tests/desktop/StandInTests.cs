@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Thornwick.Desktop;
 using Thornwick.Tests.Battle;
 
@@ -172,6 +173,29 @@ public sealed class StandInTests
         Assert.Equal(["Hey, I'am playing Thornwick https://example.org/games/thornwick"], copied);
         Assert.True(game.IsShown("Copied"));
         game.Press("CloseBtn");
+        Assert.Null(game.Run.Cover);
+    }
+
+    /// <summary>A press on a link always shows its result: when no browser takes the address, a sheet shows it, to be copied.</summary>
+    [Theory]
+    [InlineData(MapButtons.Review, "no-such-browser", "https://example.org/games/thornwick")]
+    [InlineData(MapButtons.SocialPage, "false", "https://example.org/social/thornwick")]
+    public void A_link_that_no_browser_opens_shows_its_address(string button, string opener, string address)
+    {
+        var copied = new List<string>();
+        using var game = Playtest.OnMap(platform: device => device with
+        {
+            Links = new BrowserLinks(new DebugLog(), new LinkSheet(copied.Add).Show) { Opener = link => new ProcessStartInfo(opener, [link.AbsoluteUri]) },
+        });
+        game.Open("SettingsBtn");
+        game.Press($"Settings/Buttons/{button}");
+        for (var clock = Stopwatch.StartNew(); game.Run.Cover == null && clock.Elapsed < TimeSpan.FromSeconds(20);)
+            game.Frame();
+
+        Assert.Equal(("The page could not be opened", address), (game.Text("LinkSheet/Sheet/Title"), game.Text("Address")));
+        game.Press("CopyBtn");
+        game.Press("CloseBtn");
+        Assert.Equal([address], copied);
         Assert.Null(game.Run.Cover);
     }
 

@@ -10,13 +10,15 @@ static class DesktopDevice
     {
         var device = Device.Real(dataFolder, log);
         reminders = new DesktopReminders(device.Files);
+        Action<string> copy = text => Sdl.SetClipboardText(text);
         return device with
         {
+            Links = new BrowserLinks(log, new LinkSheet(copy).Show),
             Store = new DesktopStore(),
             Ads = new DesktopAds(),
             Notifications = reminders,
             Review = new DesktopReview(),
-            Share = new DesktopShare(text => Sdl.SetClipboardText(text)),
+            Share = new DesktopShare(copy),
         };
     }
 }

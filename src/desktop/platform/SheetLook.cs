@@ -25,6 +25,24 @@ static class SheetLook
             .With(parts),
         Kit.Group("Keys", new BackKey { press = back }));
 
+    /// <summary>A sheet with a line over a web address, and buttons that copy <paramref name="copied"/> and close it.</summary>
+    public static SceneObject Address(string name, string title, string line, string address, string copied, Action<string> copy, Action close)
+    {
+        var done = Line("Copied", Texts["sheet_share_copied"], 22, -42).Hidden();
+        return Bottom(
+            name, title, 400, close,
+            Line("Subject", line, 30, 84),
+            Kit.Image("Link", "ui/rounded", 700, 60).Coloured(Color.Hex(0xe4e2dc)).At(0, 20).With(
+                Line("Address", address, 26, 0).Sized(660, 34)),
+            done,
+            Choice("CopyBtn", Texts["sheet_share_copy"], Hue.Blue, -170, -120, () =>
+            {
+                copy(copied);
+                done.Show();
+            }),
+            Choice("CloseBtn", Texts["sheet_close"], Hue.Green, 170, -120, close));
+    }
+
     public static SceneObject Line(string name, string text, float size, float y, float height = 0) =>
         Kit.Ink(name, text, size, Width - 90, height > 0 ? height : null).Coloured(size < 26 ? Quiet : Writing).At(0, y);
 

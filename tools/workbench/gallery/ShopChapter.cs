@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Thornwick.Desktop;
 
 namespace Thornwick.Workbench;
@@ -76,6 +77,12 @@ sealed class ShopChapter : IChapter
             game.Press("CopyBtn");
             game.Wait(0.4);
         });
+        Desktop("shop-sheet-link", device => device with { Links = new BrowserLinks(new DebugLog(), new LinkSheet(_ => { }).Show) { Opener = NoBrowser } }, game =>
+        {
+            game.Open("SettingsBtn");
+            game.Press("Settings/Buttons/Review");
+            game.Wait(0.4);
+        });
         Desktop("shop-sheet-review", device => device with { Review = new DesktopReview() }, game =>
         {
             game.Wait(0.4);
@@ -113,6 +120,9 @@ sealed class ShopChapter : IChapter
                 play(game);
             }, prepare ?? Rich, platform);
     }
+
+    /// <summary>A program that is nowhere to be found, as when the machine has no browser.</summary>
+    static ProcessStartInfo NoBrowser(Uri address) => new("thornwick-finds-no-browser", [address.AbsoluteUri]);
 
     static Device FreeStore(Device device) => device with { Store = new DesktopStore() };
 
