@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Thornwick.Desktop;
 using Thornwick.Tests.Battle;
+using Thornwick.Tests.Core;
 
 namespace Thornwick.Tests.Desktop;
 
@@ -156,6 +157,47 @@ public sealed class StandInTests
         finally
         {
             Directory.Delete(parent, recursive: true);
+        }
+    }
+
+    /// <summary>The first frame looks for a due reminder, and the map leaves one: neither may cost the game.</summary>
+    [Theory]
+    [MemberData(nameof(Obstacles.Things), MemberType = typeof(Obstacles))]
+    public void A_reminder_file_that_cannot_be_read_costs_the_reminder_and_nothing_else(string thing)
+    {
+        string folder = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            var disk = new DiskFileStore(folder);
+            var progress = FirstStart.Progress();
+            (progress.tutorialStep, progress.currentStars) = (4, 1234);
+            disk.Replace(DataManager.gameProgressFile, new SaveWriter().Write(progress));
+            Obstacles.Put(folder + DesktopReminders.FileName, thing);
+
+            Obstacles.Briefly(() =>
+            {
+                DesktopReminders reminders = null!;
+                using var game = new Playtest(disk, platform: device => device with { Notifications = reminders = new DesktopReminders(device.Files) });
+                Assert.False(reminders.ShowIfDue());
+                game.EnterMap();
+
+                Assert.Equal((1234, "1234"), (game.Saved.currentStars, game.Text("StarCounter")));
+                string? kept = new DesktopReminders(disk).Pending?.SmallIcon;
+                string[] errors = [.. game.TakeErrors().Select(line => line.Split(':')[0]).Distinct()];
+                Assert.Equal(thing == "folder" ? null : "app_icon_small", kept);
+                Assert.Equal(
+                    thing switch
+                    {
+                        "folder" => ["The reminder cannot be read", "The reminder cannot be kept"],
+                        "garbage" => ["The reminder file holds no reminder, so none is pending"],
+                        _ => [],
+                    },
+                    errors);
+            });
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
         }
     }
 

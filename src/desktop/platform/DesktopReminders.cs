@@ -8,7 +8,8 @@ namespace Thornwick.Desktop;
 
 /// <summary>
 /// Keeps the one pending reminder in a file of the data folder, and shows it in the window when it falls due while the
-/// game runs. A reminder that falls due while the game is closed waits for the next start.
+/// game runs. A reminder that falls due while the game is closed waits for the next start. A file that cannot be read
+/// or written costs only the reminder: the log says so, and the game goes on.
 /// </summary>
 public sealed class DesktopReminders(IFileStore files) : INotifications
 {
@@ -19,6 +20,7 @@ public sealed class DesktopReminders(IFileStore files) : INotifications
     readonly HashSet<string> channels = [];
     Notification? pending;
     bool isRead;
+    bool isKeptInVain;
 
     /// <summary>The reminder that is waiting, if any.</summary>
     public Notification? Pending
@@ -79,18 +81,42 @@ public sealed class DesktopReminders(IFileStore files) : INotifications
         string text = notification is { } kept
             ? string.Join('\n', kept.FireTime.ToString("O", CultureInfo.InvariantCulture), kept.Title, kept.Body, kept.SmallIcon, kept.LargeIcon)
             : "";
-        files.Replace(FileName, Encoding.UTF8.GetBytes(text));
+        try
+        {
+            files.Replace(FileName, Encoding.UTF8.GetBytes(text));
+            isKeptInVain = false;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // A reminder is taken back and sent again at each start of the map: once is enough to say so.
+            if (!isKeptInVain)
+                Run.Current.Log.Error($"The reminder cannot be kept: {failure.Message}");
+            isKeptInVain = true;
+        }
     }
 
     Notification? Read()
     {
-        using var file = files.OpenRead(FileName);
-        if (file == null)
+        string[] lines;
+        try
+        {
+            using var file = files.OpenRead(FileName);
+            if (file == null)
+                return null;
+            lines = new StreamReader(file, Encoding.UTF8).ReadToEnd().Split('\n');
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            Run.Current.Log.Error($"The reminder cannot be read: {failure.Message}");
             return null;
+        }
 
-        string[] lines = new StreamReader(file, Encoding.UTF8).ReadToEnd().Split('\n');
-        return lines.Length == 5 && DateTime.TryParse(lines[0], CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var fireTime)
-            ? new Notification(lines[1], lines[2], lines[3], lines[4], fireTime)
-            : null;
+        if (lines.Length == 5 && DateTime.TryParse(lines[0], CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var fireTime))
+            return new Notification(lines[1], lines[2], lines[3], lines[4], fireTime);
+
+        // The empty file is the game's own mark of no reminder.
+        if (lines is not [""])
+            Run.Current.Log.Error("The reminder file holds no reminder, so none is pending");
+        return null;
     }
 }

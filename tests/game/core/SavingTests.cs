@@ -96,6 +96,55 @@ public sealed class SavingTests : IDisposable
         Assert.Equal(20, Saves.Read(disk.Files[DataManager.gameProgressFile]).heroes.Count);
     }
 
+    public static TheoryData<string, string> ThingsInAFilesPlace => new()
+    {
+        { DataManager.gameProgressFile, "folder" }, { DataManager.gameProgressFile, "pipe" }, { DataManager.gameProgressFile, "device" },
+        { DataManager.dataVersionFile, "folder" }, { DataManager.dataVersionFile, "pipe" }, { DataManager.dataVersionFile, "device" },
+        { DataManager.gameProgressFile + ".tmp", "pipe" }, { DataManager.dataVersionFile + ".tmp", "pipe" },
+    };
+
+    /// <summary>A pipe would hold the start up until something wrote into it, and a device would never end.</summary>
+    [Theory]
+    [MemberData(nameof(ThingsInAFilesPlace))]
+    public void Whatever_stands_in_a_files_place_the_game_starts_afresh_keeps_it_and_saves(string name, string thing)
+    {
+        Obstacles.Put(folder + name, thing);
+        Obstacles.Briefly(() =>
+        {
+            var app = OnDisk();
+            Assert.Equal(0, app.Progress.currentStars);
+            var heard = CoreApp.Listen(GameEvents.SavedGameProgress);
+            app.Progress.currentStars = 7;
+            DataManager.instance.SaveGameProgress();
+
+            Assert.Single(heard);
+            Assert.Equal(7, OnDisk().Progress.currentStars);
+            if (name == DataManager.gameProgressFile)
+            {
+                Assert.Equal(["The progress file cannot be read", "The unreadable progress file is kept as /GameProgress.dat.unreadable1"], app.Log.Select(line => line.Split(':')[0]));
+                Assert.True(Path.Exists(ProgressFile + ".unreadable1"));
+            }
+        });
+    }
+
+    /// <summary>A backup or a virus scanner may hold the file for a moment as the game starts.</summary>
+    [Theory]
+    [InlineData(4, 1234)]
+    [InlineData(5, 0)]
+    public void A_progress_file_held_by_another_program_is_waited_for_before_it_counts_as_unreadable(int heldForOpens, int gold)
+    {
+        var progress = FirstStart.Progress();
+        progress.currentStars = 1234;
+        var disk = MemoryFileStore.Holding(progress);
+        disk.HeldForOpens = heldForOpens;
+
+        var app = new CoreApp(new Device { Files = disk });
+
+        Assert.Equal(gold, app.Progress.currentStars);
+        Assert.Equal(gold == 0, disk.Files.ContainsKey("/GameProgress.dat.unreadable1"));
+        Assert.StartsWith("The progress file cannot be opened yet", app.Log[0]);
+    }
+
     [Fact]
     public void A_process_killed_while_saving_leaves_one_of_its_states()
     {

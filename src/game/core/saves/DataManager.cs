@@ -6,6 +6,9 @@ public sealed class DataManager : Component
     public const string dataVersionFile = "/DataVersion.dat";
     public const string gameProgressFile = "/GameProgress.dat";
 
+    const int TriesWhileHeld = 5;
+    static readonly TimeSpan PauseWhileHeld = TimeSpan.FromSeconds(0.25);
+
     static readonly DataVersion dataVersion = new() { major = 1, minor = 0 };
 
     public LevelInformations levelInformations = new();
@@ -34,19 +37,31 @@ public sealed class DataManager : Component
             EventManager.TriggerEvent(GameEvents.SavedGameProgress);
     }
 
+    /// <summary>Another program (a backup, a virus scanner) may hold the file for a moment: it is given about a second.</summary>
     public void LoadGameProgress()
     {
-        try
+        for (int tries = 1; ; tries++)
         {
-            using var file = files.OpenRead(gameProgressFile);
-            if (file != null)
-                progress = SaveReader.Read<GameProgressData>(file);
-        }
-        catch (Exception failure) when (failure is InvalidDataException || IsDiskFailure(failure))
-        {
-            Log.Error($"The progress file cannot be read: {failure.Message}");
-            isUnreadableFileInTheWay = true;
-            TryClearTheWay();
+            try
+            {
+                using var file = files.OpenRead(gameProgressFile);
+                if (file != null)
+                    progress = SaveReader.Read<GameProgressData>(file);
+                return;
+            }
+            catch (IOException failure) when (tries < TriesWhileHeld)
+            {
+                if (tries == 1)
+                    Log.Info($"The progress file cannot be opened yet, so it is tried again: {failure.Message}");
+                Thread.Sleep(PauseWhileHeld);
+            }
+            catch (Exception failure) when (failure is InvalidDataException || IsDiskFailure(failure))
+            {
+                Log.Error($"The progress file cannot be read: {failure.Message}");
+                isUnreadableFileInTheWay = true;
+                TryClearTheWay();
+                return;
+            }
         }
     }
 

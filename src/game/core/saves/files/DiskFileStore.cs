@@ -3,11 +3,15 @@ namespace Thornwick.Game;
 /// <summary>A real folder, which is made when something is first written to it.</summary>
 public sealed class DiskFileStore(string folder) : IFileStore
 {
+    /// <summary>Nothing that the game keeps comes near it.</summary>
+    const long LongestFile = 16 << 20;
+
     public Stream? OpenRead(string name)
     {
         try
         {
-            return File.OpenRead(folder + name);
+            // Read whole at once, so that the file is held for no longer than that.
+            return DiskFile.ReadAll(folder + name, LongestFile) is { } content ? new MemoryStream(content, writable: false) : null;
         }
         catch (IOException failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -21,7 +25,7 @@ public sealed class DiskFileStore(string folder) : IFileStore
 
         // One fixed name, so that drafts left by a crash do not pile up.
         string draft = $"{folder}{name}.tmp";
-        using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+        using (var file = DiskFile.Create(draft))
         {
             file.Write(content);
 
@@ -34,11 +38,17 @@ public sealed class DiskFileStore(string folder) : IFileStore
 
     public string? SetAside(string name)
     {
-        if (!File.Exists(folder + name))
+        string path = folder + name;
+        if (!Path.Exists(path))
             return null;
 
         string aside = IFileStore.AsideNames(name).First(candidate => !Path.Exists(folder + candidate));
-        File.Move(folder + name, folder + aside);
+
+        // A folder in the file's place would refuse every save.
+        if (Directory.Exists(path))
+            Directory.Move(path, folder + aside);
+        else
+            File.Move(path, folder + aside);
         return aside;
     }
 }

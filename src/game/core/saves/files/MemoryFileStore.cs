@@ -8,6 +8,9 @@ public sealed class MemoryFileStore : IFileStore
     /// <summary>While it is set, every change fails as on a full or read-only disk.</summary>
     public bool IsFailing { get; set; }
 
+    /// <summary>How many of the next opens fail, as while another program holds the file.</summary>
+    public int HeldForOpens { get; set; }
+
     /// <summary>A folder that holds this progress.</summary>
     public static MemoryFileStore Holding(GameProgressData progress)
     {
@@ -16,7 +19,18 @@ public sealed class MemoryFileStore : IFileStore
         return store;
     }
 
-    public Stream? OpenRead(string name) => Files.TryGetValue(name, out byte[]? content) ? new MemoryStream(content, writable: false) : null;
+    public Stream? OpenRead(string name)
+    {
+        if (!Files.TryGetValue(name, out byte[]? content))
+            return null;
+        if (HeldForOpens > 0)
+        {
+            HeldForOpens--;
+            throw new IOException($"{name} is in use by another program.");
+        }
+
+        return new MemoryStream(content, writable: false);
+    }
 
     public void Replace(string name, ReadOnlySpan<byte> content)
     {

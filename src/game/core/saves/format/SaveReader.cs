@@ -18,6 +18,7 @@ public static class SaveReader
     /// <exception cref="InvalidDataException">The file holds no such record.</exception>
     public static T Read<T>(Stream file) where T : class
     {
+        Require(file.Length > 0, "it is empty");
         Require(file.Length <= LargestFile, "it is too large");
         try
         {
