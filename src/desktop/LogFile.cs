@@ -1,4 +1,5 @@
 using Thornwick.Engine;
+using Thornwick.Game;
 
 namespace Thornwick.Desktop;
 
@@ -7,13 +8,16 @@ public sealed class LogFile(string folder, TextWriter echo) : IDisposable
 {
     public const int LongestFile = 512 * 1024;
 
+    /// <summary>Begins each further line of an entry (a fault's stack), so that none of them can pass for an entry of its own.</summary>
+    public const string GoesOn = "    | ";
+
     readonly string path = Path.Combine(folder, "thornwick.log");
     StreamWriter? file;
     bool isUnwritable;
 
     public void Write(LogLevel level, string text)
     {
-        string line = level == LogLevel.Info ? text : $"{level}: {text}";
+        string line = (level == LogLevel.Info ? text : $"{level}: {text}").ReplaceLineEndings(Environment.NewLine + GoesOn);
         echo.WriteLine(line);
         if (isUnwritable)
             return;
@@ -27,7 +31,7 @@ public sealed class LogFile(string folder, TextWriter echo) : IDisposable
             // The game is worth more than its log.
             isUnwritable = true;
             file = null;
-            echo.WriteLine($"The log cannot be written: {e.Message}");
+            echo.WriteLine($"The log cannot be written: {e.Message}".ReplaceLineEndings(Environment.NewLine + GoesOn));
         }
     }
 
@@ -38,7 +42,7 @@ public sealed class LogFile(string folder, TextWriter echo) : IDisposable
         if (file == null)
         {
             Directory.CreateDirectory(folder);
-            file = new StreamWriter(path, append: true) { AutoFlush = true };
+            file = new StreamWriter(DiskFile.OpenToAppend(path)) { AutoFlush = true };
         }
 
         if (file.BaseStream.Position < LongestFile)

@@ -1,4 +1,5 @@
 using Thornwick.Desktop;
+using Thornwick.Tests.Core;
 
 namespace Thornwick.Tests.Desktop;
 
@@ -34,6 +35,39 @@ public sealed class DesktopTests
 
         Assert.InRange(folder.GetFiles().Sum(file => file.Length), LogFile.LongestFile, 2.1 * LogFile.LongestFile);
         Assert.EndsWith("Error: end 7", File.ReadLines(Path.Combine(folder.FullName, "thornwick.log")).Last());
+        folder.Delete(recursive: true);
+    }
+
+    /// <summary>Only the first line of an entry begins as an entry does, so that no text in it can pass for another.</summary>
+    [Theory]
+    [MemberData(nameof(Obstacles.Things), MemberType = typeof(Obstacles))]
+    public void Whatever_stands_in_the_logs_place_the_game_goes_on_and_each_entry_stays_its_own(string thing)
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        string path = Path.Combine(folder.FullName, "thornwick.log");
+        Obstacles.Put(path, thing);
+        var echo = new StringWriter();
+
+        Obstacles.Briefly(() =>
+        {
+            using var log = new LogFile(folder.FullName, echo);
+            log.Write(LogLevel.Error, "first\n2027-01-01 00:00:00 Error: forged");
+            log.Write(LogLevel.Info, "second");
+        });
+
+        string[] entries = ["Error: first", $"{LogFile.GoesOn}2027-01-01 00:00:00 Error: forged", "second"];
+        string[] echoed = echo.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+        if (thing == "folder")
+        {
+            Assert.Equal(entries, echoed.Where(line => !line.StartsWith("The log cannot be written")));
+        }
+        else
+        {
+            Assert.Equal(entries, echoed);
+            string[] written = [.. File.ReadLines(path).Where(line => line != "not what the game writes")];
+            Assert.Equal(entries, written.Select(line => line.StartsWith(LogFile.GoesOn) ? line : line[20..]));
+        }
+
         folder.Delete(recursive: true);
     }
 }

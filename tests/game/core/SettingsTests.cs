@@ -20,6 +20,26 @@ public class SettingsTests
     }
 
     [Fact]
+    public void An_unusable_value_is_named_on_one_line_and_a_long_one_only_in_part()
+    {
+        With("THORNWICK_ADS_GAME_ID", "1234567\nError: \"forged\"");
+        With("THORNWICK_PRODUCT_IDS", string.Join(',', Enumerable.Repeat(new string('x', 9000), 14)) + ",one too many");
+
+        Assert.Equal(@"THORNWICK_ADS_GAME_ID cannot be ""1234567\nError: \""forged\""""; the default is used", complaints[0]);
+        Assert.Equal($"THORNWICK_PRODUCT_IDS cannot be \"{new string('x', DebugLog.LongestQuote)}\"... (126026 characters); the default is used", complaints[1]);
+    }
+
+    [Fact]
+    public void A_link_that_is_no_web_address_is_named_on_one_line()
+    {
+        var log = new CoreApp().Run.Log;
+        log.Written += (_, line) => complaints.Add(line);
+        new BrowserLinks(log).Open(new Uri("ftp://example.org/a\nError: forged"));
+
+        Assert.Equal(@"""ftp://example.org/a\nError: forged"" is no web address", Assert.Single(complaints));
+    }
+
+    [Fact]
     public void Usable_values_are_taken()
     {
         Assert.Equal("http://localhost:81/getTime", With("THORNWICK_TIME_URL", "http://localhost:81").timeUrl?.ToString());

@@ -17,7 +17,7 @@ public sealed class BrowserLinks(DebugLog log, Action<Uri>? unopened = null) : I
         var run = Run.Current;
         if (!IsWebAddress(address))
         {
-            log.Error($"{address} is no web address");
+            log.Error($"{DebugLog.Quote(address.ToString())} is no web address");
             unopened?.Invoke(address);
             return;
         }
@@ -29,7 +29,7 @@ public sealed class BrowserLinks(DebugLog log, Action<Uri>? unopened = null) : I
         }
         catch (Win32Exception failure)
         {
-            log.Info($"No browser could be started for {address}: {failure.Message}");
+            log.Info($"No browser could be started for {DebugLog.Quote(address.ToString())}: {failure.Message}");
             unopened?.Invoke(address);
         }
     }
@@ -50,7 +50,7 @@ public sealed class BrowserLinks(DebugLog log, Action<Uri>? unopened = null) : I
             int code = process.ExitCode;
             run.Post(() =>
             {
-                log.Info($"No browser opened {address}: the opener ended with {code}");
+                log.Info($"No browser opened {DebugLog.Quote(address.ToString())}: the opener ended with {code}");
                 unopened?.Invoke(address);
             });
         }

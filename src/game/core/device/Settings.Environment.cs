@@ -32,7 +32,7 @@ public sealed partial record Settings
 
             var parsed = parse(value);
             if (parsed == null)
-                complain($"{variable} cannot be \"{value}\"; the default is used");
+                complain($"{variable} cannot be {DebugLog.Quote(value)}; the default is used");
             return parsed;
         }
     }
