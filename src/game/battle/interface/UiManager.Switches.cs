@@ -58,8 +58,9 @@ public sealed partial class UiManager
 
     void ApplySavedSpeed()
     {
-        // Saves from before the speed button hold 0, which would stop the game for good.
-        if (Progress.gameSpeed == 0)
+        // Saves from before the speed button hold 0, and a damaged one may hold less or no number at all: any of them
+        // would stop every battle for good. The level interface comes first, so nothing reads the speed before this.
+        if (!IsSpeed(Progress.gameSpeed))
         {
             Progress.gameSpeed = 1;
             DataManager.instance.SaveGameProgress();
@@ -69,4 +70,6 @@ public sealed partial class UiManager
         Time.Scale = isHigh ? HighSpeed : 1;
         ShowSide(speedContainer, first: !isHigh);
     }
+
+    static bool IsSpeed(float speed) => float.IsFinite(speed) && speed > 0;
 }

@@ -35,7 +35,9 @@ public sealed class UpgradeManager : Component
         return getSavedModifier(card);
     }
 
-    public float getSavedModifier(string card) => progress.completedUpgrades.Find(upgrade => upgrade.name == card)?.modifier ?? 0;
+    /// <summary>A damaged save's modifier that is no number counts as nothing bought, so that no price or cooldown is lost with it.</summary>
+    public float getSavedModifier(string card) =>
+        progress.completedUpgrades.Find(upgrade => upgrade.name == card)?.modifier is { } modifier && float.IsFinite(modifier) ? modifier : 0;
 
     protected override void OnCreate() => Shared<UpgradeManager>.TryClaim(this);
 

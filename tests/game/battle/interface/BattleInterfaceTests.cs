@@ -49,6 +49,23 @@ public class BattleInterfaceTests
         Assert.Equal((1.5f, false), (game.Saved.gameSpeed, game.Saved.isSoundOn));
     }
 
+    /// <summary>A damaged save must not stop every battle.</summary>
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(-1.5f)]
+    [InlineData(0f)]
+    public void A_saved_speed_that_is_no_speed_counts_as_1(float saved)
+    {
+        using var game = Playtest.InLevel("Level1_", prepare: progress => progress.gameSpeed = saved);
+        game.Ui.disableAds = true;
+        game.Press("BattleBtn");
+        Assert.Equal((1, 1), (game.Run.Time.Scale, game.Saved.gameSpeed));
+        game.Press("Pause");
+        game.Press("ResumeBtn");
+        Assert.Equal((1, true), (game.Run.Time.Scale, game.CanPress("Speedx1")));
+    }
+
     [Fact]
     public void The_time_hero_quickens_the_battle_at_either_speed_but_not_a_pause()
     {
