@@ -30,7 +30,8 @@ public sealed class TimeManager : Component
         var transfer = Device.Current.Time.Ask();
         yield return Wait.Until(() => transfer.IsCompleted);
 
-        string answer = transfer.IsCompletedSuccessfully ? transfer.Result : "";
+        // A server may well end its text with a line break.
+        string answer = transfer.IsCompletedSuccessfully ? transfer.Result.Trim() : "";
         bool isUsable = DateTime.TryParseExact(answer, ITimeEndpoint.Form, CultureInfo.InvariantCulture, DateTimeStyles.None, out var moment);
         LastAnswer = isUsable ? moment : Fallback;
     }
