@@ -18,42 +18,30 @@ public sealed class ApplyUpgrades : Component
 
     protected override int HookOrder => HookOrders.UpgradedTemplates;
 
+    // The order counts: the selling price is half the build price just written, and where cannons share a
+    // projectile the last of them sets its splash.
     protected override void OnStart()
     {
-        towers.ForEach(UpgradeTower);
-        spells.ForEach(UpgradeSpell);
-        foreach (var icon in spellsTimer)
-            icon.Get<UserActionIcon>().setCooldown(Lowered(Armoury.Table.SpellFor(icon.Name).Cooldown, Card(icon, Cooldown)).RoundHalfToEven());
+        setPrices();
+        setRemoval();
+        setRanges();
+        setDamages();
+        setMagicDamages();
+        setTowerSplashes();
+        setSpellSplashes();
+        setSpellDamages();
+        setSpellMagicDamages();
+        setSpellCooldowns();
+        setTowerCooldowns();
+        setTowerCriticals();
+        setSpellCriticals();
     }
 
-    static void UpgradeTower(SceneObject tower)
-    {
-        var row = Armoury.Table.TowerFor(tower.Name);
-        var worth = tower.Get<Price>();
-        worth.price = Lowered(row.Price, Card(tower, UpgradeManager.Price)).RoundHalfToEven();
-        worth.sellingPrice = Raised(worth.price / 2, Card(tower, Removal)).RoundHalfToEven();
+    static Armoury.TowerRow Base(SceneObject tower) => Armoury.Table.TowerFor(tower.Name);
 
-        var attack = tower[Tower.RangeChild].Get<AttackRanged>();
-        attack.setRangeRadius(Raised(row.Range, Card(tower, UpgradeManager.Range)));
-        attack.damageMin = PhysicalDamage(tower, row.Damage[0]);
-        attack.damageMax = PhysicalDamage(tower, row.Damage[1]);
-        attack.magicDmgMin = MagicDamage(tower, row.MagicDamage[0]);
-        attack.magicDmgMax = MagicDamage(tower, row.MagicDamage[1]);
-        attack.setCooldown(Lowered(row.Cooldown, Card(tower, Cooldown)));
-        attack.critical = Raised(row.Critical, Card(tower, Critical));
-        if (row.Splash > 0)
-            attack.arrowTemplate.Get<AOE>().radius = Raised(row.Splash, Card(tower, Splash));
-    }
+    static Armoury.SpellRow SpellBase(SceneObject spell) => Armoury.Table.SpellFor(spell.Name);
 
-    static void UpgradeSpell(SceneObject spell)
-    {
-        var row = Armoury.Table.SpellFor(spell.Name);
-        var strike = spell.Get<AirStrike>();
-        strike.radius = Raised(row.Splash, Card(spell, Splash));
-        strike.damage = PhysicalDamage(spell, row.Damage);
-        strike.magicDmg = MagicDamage(spell, row.MagicDamage);
-        strike.critical = Raised(row.Critical, Card(spell, Critical));
-    }
+    static AttackRanged Attack(SceneObject tower) => tower[Tower.RangeChild].Get<AttackRanged>();
 
     static int PhysicalDamage(SceneObject template, float damage) =>
         ((Card(template, Damage) * damage) + (Card(template, Physical) * damage) + damage).RoundHalfToEven();
@@ -65,4 +53,91 @@ public sealed class ApplyUpgrades : Component
     static float Raised(float value, float share) => value + (share * value);
 
     static float Lowered(float value, float share) => value - (share * value);
+
+    void setPrices()
+    {
+        foreach (var tower in towers)
+            tower.Get<Price>().price = Lowered(Base(tower).Price, Card(tower, UpgradeManager.Price)).RoundHalfToEven();
+    }
+
+    void setRemoval()
+    {
+        foreach (var tower in towers)
+        {
+            var worth = tower.Get<Price>();
+            worth.sellingPrice = Raised(worth.price / 2, Card(tower, Removal)).RoundHalfToEven();
+        }
+    }
+
+    void setRanges()
+    {
+        foreach (var tower in towers)
+            Attack(tower).setRangeRadius(Raised(Base(tower).Range, Card(tower, UpgradeManager.Range)));
+    }
+
+    void setDamages()
+    {
+        foreach (var tower in towers)
+        {
+            var (attack, damage) = (Attack(tower), Base(tower).Damage);
+            (attack.damageMin, attack.damageMax) = (PhysicalDamage(tower, damage[0]), PhysicalDamage(tower, damage[1]));
+        }
+    }
+
+    void setMagicDamages()
+    {
+        foreach (var tower in towers)
+        {
+            var (attack, damage) = (Attack(tower), Base(tower).MagicDamage);
+            (attack.magicDmgMin, attack.magicDmgMax) = (MagicDamage(tower, damage[0]), MagicDamage(tower, damage[1]));
+        }
+    }
+
+    void setTowerSplashes()
+    {
+        foreach (var tower in towers.Where(tower => Base(tower).Splash > 0))
+            Attack(tower).arrowTemplate.Get<AOE>().radius = Raised(Base(tower).Splash, Card(tower, Splash));
+    }
+
+    void setSpellSplashes()
+    {
+        foreach (var spell in spells)
+            spell.Get<AirStrike>().radius = Raised(SpellBase(spell).Splash, Card(spell, Splash));
+    }
+
+    void setSpellDamages()
+    {
+        foreach (var spell in spells)
+            spell.Get<AirStrike>().damage = PhysicalDamage(spell, SpellBase(spell).Damage);
+    }
+
+    void setSpellMagicDamages()
+    {
+        foreach (var spell in spells)
+            spell.Get<AirStrike>().magicDmg = MagicDamage(spell, SpellBase(spell).MagicDamage);
+    }
+
+    void setSpellCooldowns()
+    {
+        foreach (var icon in spellsTimer)
+            icon.Get<UserActionIcon>().setCooldown(Lowered(SpellBase(icon).Cooldown, Card(icon, Cooldown)).RoundHalfToEven());
+    }
+
+    void setTowerCooldowns()
+    {
+        foreach (var tower in towers)
+            Attack(tower).setCooldown(Lowered(Base(tower).Cooldown, Card(tower, Cooldown)));
+    }
+
+    void setTowerCriticals()
+    {
+        foreach (var tower in towers)
+            Attack(tower).critical = Raised(Base(tower).Critical, Card(tower, Critical));
+    }
+
+    void setSpellCriticals()
+    {
+        foreach (var spell in spells)
+            spell.Get<AirStrike>().critical = Raised(SpellBase(spell).Critical, Card(spell, Critical));
+    }
 }

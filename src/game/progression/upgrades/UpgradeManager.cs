@@ -17,6 +17,12 @@ public sealed class UpgradeManager : Component
         ("strike_", "Strike", [Damage, Physical, Cooldown, Critical, Splash]),
     ];
 
+    /// <summary>One table for each stat, from family word to the card that raises that stat of the family, in the order of the columns.</summary>
+    public readonly OrderedDictionary<string, string> damageAlias = [], physicalAlias = [], magicAlias = [], criticalAlias = [], cooldownAlias = [];
+    public readonly OrderedDictionary<string, string> removalAlias = [], rangeAlias = [], priceAlias = [], splashAlias = [];
+
+    static readonly OrderedDictionary<string, string> NoAlias = [];
+
     GameProgressData progress = null!;
 
     public static UpgradeManager instance => Shared<UpgradeManager>.Required;
@@ -26,10 +32,10 @@ public sealed class UpgradeManager : Component
     public float getModifierForType(string templateName, string type)
     {
         string card = "";
-        foreach (var (prefix, family, stats) in Columns)
+        foreach (var (family, key) in AliasFor(type))
         {
-            if (templateName.Contains(family) && Array.IndexOf(stats, type) is >= 0 and var row)
-                card = $"{prefix}{row + 1}";
+            if (templateName.Contains(family, StringComparison.Ordinal))
+                card = key;
         }
 
         return getSavedModifier(card);
@@ -41,5 +47,27 @@ public sealed class UpgradeManager : Component
 
     protected override void OnCreate() => Shared<UpgradeManager>.TryClaim(this);
 
-    protected override void OnStart() => progress = DataManager.instance.progress;
+    protected override void OnStart()
+    {
+        progress = DataManager.instance.progress;
+        foreach (var (prefix, family, stats) in Columns)
+        {
+            foreach (var (row, stat) in stats.Index())
+                AliasFor(stat).Add(family, $"{prefix}{row + 1}");
+        }
+    }
+
+    OrderedDictionary<string, string> AliasFor(string type) => type switch
+    {
+        Damage => damageAlias,
+        Physical => physicalAlias,
+        Magic => magicAlias,
+        Critical => criticalAlias,
+        Cooldown => cooldownAlias,
+        Removal => removalAlias,
+        Range => rangeAlias,
+        Price => priceAlias,
+        Splash => splashAlias,
+        _ => NoAlias,
+    };
 }
