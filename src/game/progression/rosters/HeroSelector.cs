@@ -5,12 +5,16 @@ public sealed class HeroSelector : RosterCard
 {
     public void SetHeroInfo() => ShowInPanel();
 
+    public void BuyHero() => Buy();
+
     protected override void ShowRows()
     {
         ShowDamage();
         if (Panel.bonusRows.TryGetValue(BalanceTable.instance.HeroEquippedType(Key), out var row))
             RosterPanel.ShowRow(row, RosterPanel.Percent(BalanceTable.instance.GetHeroBonusPercent(Key, Level)));
     }
+
+    protected override void OnCreate() => BindPanel(BuyHero);
 
     /// <summary>The other passive powers are read each time they are needed.</summary>
     protected override void RefreshHeroBoost(string key)

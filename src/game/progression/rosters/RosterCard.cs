@@ -55,7 +55,15 @@ public abstract class RosterCard : Component
         RosterPanel.ShowButton(Panel.equipUnequipBtn, isOwned, Words[Record is { isEquipped: true } ? "hero_take_off_btn" : "hero_equip_btn"]);
     }
 
-    public void Buy()
+    /// <summary>Every card hears the panel's three buttons; only the card that the panel shows acts on them.</summary>
+    protected void BindPanel(Action buy)
+    {
+        Panel.buyBtn.AddHandler(() => WhileShown(buy));
+        Panel.levelUpBtn.AddHandler(() => WhileShown(LevelUp));
+        Panel.equipUnequipBtn.AddHandler(() => WhileShown(EquipUnequip));
+    }
+
+    protected void Buy()
     {
         if (Record is not { } record || !heroManager.CanPurchase(coinBuyPrice, heroManager.buyClip))
             return;
@@ -122,6 +130,12 @@ public abstract class RosterCard : Component
 
     /// <summary>Brings whatever a unit's presence or level bears on up to date.</summary>
     protected virtual void RefreshHeroBoost(string key) { }
+
+    void WhileShown(Action act)
+    {
+        if (heroManager.Chosen == this)
+            act();
+    }
 
     void Move(RosterInfo record, int toSlot)
     {

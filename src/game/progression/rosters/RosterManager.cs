@@ -53,11 +53,4 @@ public abstract class RosterManager : Component
         foreach (var slot in Scenes.FindAll<CastleSlot>().Where(slot => slot.Roster == Roster))
             slot.InstantiateHeroOnSlot();
     }
-
-    protected override void OnCreate()
-    {
-        panel.buyBtn.AddHandler(() => Chosen?.Buy());
-        panel.levelUpBtn.AddHandler(() => Chosen?.LevelUp());
-        panel.equipUnequipBtn.AddHandler(() => Chosen?.EquipUnequip());
-    }
 }

@@ -5,6 +5,10 @@ public sealed class TowerSelector : RosterCard
 {
     public void SetTowerInfo() => ShowInPanel();
 
+    public void BuyTower() => Buy();
+
+    protected override void OnCreate() => BindPanel(BuyTower);
+
     protected override void ShowRows()
     {
         ShowDamage();
