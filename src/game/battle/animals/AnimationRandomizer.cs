@@ -8,7 +8,7 @@ public sealed class AnimationRandomizer : Component
     protected override void OnStart()
     {
         var animator = Owner.Get<Animator>();
-        float period = Random.Range(repeatMin, repeatMax);
-        Every(period, () => animator.SetTrigger(AnimatedObject.Reaction), firstAfter: period);
+        float calculateRandom = Random.Range(repeatMin, repeatMax);
+        Every(calculateRandom, () => animator.SetTrigger(AnimatedObject.Reaction), firstAfter: calculateRandom);
     }
 }

@@ -13,10 +13,12 @@ public sealed class MoveTo : Component
     public int pointSelection;
 
     float orgLocalScale;
+    AnimatedObject animObj = null!;
 
     protected override void OnStart()
     {
         orgLocalScale = Owner.ScaleX;
+        animObj = Owner.Get<AnimatedObject>();
         if (timer == 0)
             Enabled = false;
     }
@@ -28,7 +30,7 @@ public sealed class MoveTo : Component
         {
             Advance();
         }
-        else if (Owner.Get<AnimatedObject>().myAnimatedObj == AnimatedObject.AnimatedObj.Bird)
+        else if (animObj.myAnimatedObj == AnimatedObject.AnimatedObj.Bird)
         {
             Owner.Parent!.Remove();
         }
@@ -41,10 +43,10 @@ public sealed class MoveTo : Component
 
     void Advance()
     {
-        var goal = points[pointSelection].Position;
-        var place = Owner.Position.MovedTowards(goal, moveSpeed * Time.Delta);
+        var currentPoint = points[pointSelection].Position;
+        var place = Owner.Position.MovedTowards(currentPoint, moveSpeed * Time.Delta);
         Owner.Position = place;
-        if (place != goal)
+        if (place != currentPoint)
             return;
 
         if (pointSelection == 0)
