@@ -39,13 +39,6 @@ public sealed partial class BackpackInventory
         return animator.StateLength;
     }
 
-    static void UnitDeath(SceneObject? unit, string? text)
-    {
-        foreach (var ice in IceOn(unit!))
-            Shatter(ice);
-        Hold(unit!, isStill: true, isAnimated: true);
-    }
-
     static IEnumerator<Wait> IceBreakRndFlying(SceneObject enemy)
     {
         yield return Wait.Seconds(ThawDelay);
@@ -89,24 +82,51 @@ public sealed partial class BackpackInventory
     IEnumerator<Wait> Freeze(List<SceneObject> enemies, float seconds)
     {
         EventManager.StartListening(GameEvents.UnitDeath, UnitDeath);
-        foreach (var enemy in enemies)
-        {
-            if (enemy.Tag != Tags.FlyingEnemy)
-                iceFXTemplate.Instantiate(enemy);
-            Hold(enemy, isStill: true, isAnimated: false);
-        }
-
+        toggleEnemies(enemies, isEnabled: false);
         yield return Wait.Seconds(seconds);
 
         EventManager.StopListening(GameEvents.UnitDeath, UnitDeath);
+        toggleEnemies(enemies, isEnabled: true);
+    }
+
+    /// <summary>Freezes the enemies, or lets them go: a flyer at once after a while, one on foot as its ice breaks.</summary>
+    void toggleEnemies(List<SceneObject> enemies, bool isEnabled)
+    {
         foreach (var enemy in enemies.Where(enemy => enemy.Exists()))
         {
-            if (enemy.Tag == Tags.FlyingEnemy)
+            if (!isEnabled)
+            {
+                if (enemy.Tag != Tags.FlyingEnemy)
+                    iceFXTemplate.Instantiate(enemy);
+                Hold(enemy, isStill: true, isAnimated: false);
+            }
+            else if (enemy.Tag == Tags.FlyingEnemy)
+            {
                 StartRoutine(IceBreakRndFlying(enemy));
-            foreach (var ice in IceOn(enemy))
-                StartRoutine(IceBreakRnd(ice, enemy));
+            }
+            else
+            {
+                breakIce(enemy, isKilled: false);
+            }
         }
     }
+
+    /// <summary>A unit killed in the ice breaks out at once, to die where it stands; any other after a while, block by block.</summary>
+    void breakIce(SceneObject unit, bool isKilled)
+    {
+        foreach (var ice in IceOn(unit))
+        {
+            if (isKilled)
+                Shatter(ice);
+            else
+                StartRoutine(IceBreakRnd(ice, unit));
+        }
+
+        if (isKilled)
+            Hold(unit, isStill: true, isAnimated: true);
+    }
+
+    void UnitDeath(SceneObject? unit, string? text) => breakIce(unit!, isKilled: true);
 
     void stopEnemySpawn(bool isStopped)
     {

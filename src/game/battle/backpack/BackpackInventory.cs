@@ -65,9 +65,7 @@ public sealed partial class BackpackInventory : Component
         backpackBtn = Owner[ButtonChild].Get<Button>();
         backpackIcon = ButtonIcon.Picture;
         backpackBtn.AddHandler(() => toggleInventory(ButtonIcon.Picture?.Name));
-        foreach (var item in backpackSubstrate.Children)
-            item.Get<Button>().AddHandler(() => manageSelection(item));
-
+        assignBtnAction();
         setBackpackCount();
         spawnPoints = Scenes.FindAll<SpawnPoint>();
         wavesInfo = Scenes.Get<WavesInfo>();
@@ -95,6 +93,12 @@ public sealed partial class BackpackInventory : Component
         resetToggleInventory();
         backpackSubstrate.Hide();
         stopClickListening();
+    }
+
+    void assignBtnAction()
+    {
+        foreach (var item in backpackSubstrate.Children)
+            item.Get<Button>().AddHandler(() => manageSelection(item));
     }
 
     void startClickListening()
