@@ -34,8 +34,7 @@ public sealed class HeroUpgrade : Component, IGoldScreen
     public void refreshUpgradeButton()
     {
         adjustHeroDesc();
-        foreach (var row in stats)
-            row.Show(Hero, isChosen: row.stat == selectedAbility);
+        adjustHeroUpgrades(currentHeroIndex);
         adjustUpgradePrice();
         manageSelectOrBuyHero();
         setSelectedSubstrate();
@@ -71,17 +70,25 @@ public sealed class HeroUpgrade : Component, IGoldScreen
         refreshUpgradeButton();
     }
 
+    void adjustHeroUpgrades(int heroIndex)
+    {
+        foreach (var row in stats)
+            row.Show(heroes[heroIndex], isChosen: row.stat == selectedAbility);
+    }
+
+    bool isHeroPurchased(int heroIndex) => heroes[heroIndex].Record.isPurchased;
+
     void doUpgrade()
     {
         var record = Hero.Record;
-        if (record.isPurchased && selectedAbility.PriceFor(record) is { } price)
+        if (isHeroPurchased(currentHeroIndex) && selectedAbility.PriceFor(record) is { } price)
             Pay(price, () => selectedAbility.Train(record));
     }
 
     void selectOrBuyHero()
     {
         var record = Hero.Record;
-        if (!record.isPurchased)
+        if (!isHeroPurchased(currentHeroIndex))
         {
             Pay(Hero.price, () => record.isPurchased = true);
             return;
@@ -115,12 +122,12 @@ public sealed class HeroUpgrade : Component, IGoldScreen
         upgradeTitleTxt.Text = Texts[$"hero_{selectedAbility.Name}_title"];
         upgradeDescTxt.Text = Texts[$"hero_{selectedAbility.Name}_desc"];
         upgradePriceTxt.Text = price?.ToText() ?? Texts["hero_completed"];
-        trainBtn.Interactable = Hero.Record.isPurchased && Purchases.Gold >= price;
+        trainBtn.Interactable = isHeroPurchased(currentHeroIndex) && Purchases.Gold >= price;
     }
 
     void manageSelectOrBuyHero()
     {
-        bool isOwned = Hero.Record.isPurchased;
+        bool isOwned = isHeroPurchased(currentHeroIndex);
         buyHeroGO.SetActive(!isOwned);
         heroPriceTxt.Number = Hero.price;
         heroSelectBuyTxt.Text = Texts[!isOwned ? "hero_buy" : Hero.Record == TrainingHeroes.Selected ? "hero_selected" : "hero_select"];
@@ -129,11 +136,11 @@ public sealed class HeroUpgrade : Component, IGoldScreen
 
     void setSelectedSubstrate()
     {
-        foreach (var hero in heroes)
+        foreach (var (index, hero) in heroes.Index())
         {
-            hero.shownMark.SetActive(hero == Hero);
+            hero.shownMark.SetActive(index == currentHeroIndex);
             hero.selectedMark.SetActive(hero.Record == TrainingHeroes.Selected);
-            hero.lockMark.SetActive(!hero.Record.isPurchased);
+            hero.lockMark.SetActive(!isHeroPurchased(index));
         }
     }
 }
