@@ -20,7 +20,7 @@ public sealed class AbilityDisplay : Component
 
     bool IsSelected => Owner[SelectedChild].IsActive;
 
-    AbilityDisplay? CardAbove => Owner.SiblingIndex == 0 ? null : Owner.Parent![Owner.SiblingIndex - 1].Find<AbilityDisplay>();
+    AbilityDisplay? UpNextSibling => Owner.SiblingIndex == 0 ? null : Owner.Parent![Owner.SiblingIndex - 1].Find<AbilityDisplay>();
 
     public void selectAbility()
     {
@@ -35,7 +35,7 @@ public sealed class AbilityDisplay : Component
         if (ability.isCompleted)
             loadUpgrades.savePurchasedUpgrade(ability.key);
 
-        artworkDefault.Picture = ability.isNext || ability.isCompleted ? ability.artworkComplete : ability.artworkDefault;
+        artworkDefault.Picture = getCurrImage();
         priceText.Text = ability.isCompleted ? "" : ability.Price.ToText();
         priceText.Owner.Parent!.SetActive(!ability.isCompleted);
         currentLevel.Text = $"{ability.LevelsBought.ToText()}/{ability.prices.Count.ToText()}";
@@ -51,21 +51,33 @@ public sealed class AbilityDisplay : Component
 
         ability.upgradeEffect.Instantiate(Owner);
         ability.upgradeEffect.Instantiate(details.currImage.Owner);
-        setInfo();
 
         // Any level opens the next card, not just the last.
-        if (CardAbove is { } above)
-        {
-            above.ability.isNext = true;
-            above.setInfo();
+        if (GetUpSibiling() is { } above)
             loadUpgrades.nextUpgrade(above.ability.key);
-        }
     }
 
     protected override void OnCreate()
     {
         upgradeButton.AddHandler(buyAbility);
         setInfo();
+    }
+
+    /// <summary>A card that can be bought, or has been, shows its finished picture.</summary>
+    Picture getCurrImage() => ability.isNext || ability.isCompleted ? ability.artworkComplete : ability.artworkDefault;
+
+    /// <summary>Opens the card above, if there is one, and redraws both.</summary>
+    AbilityDisplay? GetUpSibiling()
+    {
+        var above = UpNextSibling;
+        if (above != null)
+        {
+            above.ability.isNext = true;
+            above.setInfo();
+        }
+
+        setInfo();
+        return above;
     }
 
     void GainLevel()
