@@ -104,8 +104,8 @@ public sealed class AirStrike : Component
         var start = offset == Vector2.Zero ? topRight : new Vector2(aim.X, topRight.Y) + offset;
         var effect = effectTemplate.Instantiate(start).Get<SpellPath>();
         effect.targetLocation = aim + offset;
-        effect.damage = Roll(BalanceTable.instance.GetSkillSpellDmg(damage));
-        effect.magicDmg = Roll(magicDmg);
+        effect.damage = strikeDamage();
+        effect.magicDmg = strikeMagicDmg();
         effect.radius = radius;
     }
 
@@ -116,6 +116,11 @@ public sealed class AirStrike : Component
         if (myState == MyState.WaitForClick && sender != Owner)
             Time.Scale = 0;
     }
+
+    // Each strike rolls for a critical hit on its own, once for each kind of damage.
+    int strikeDamage() => Roll(BalanceTable.instance.GetSkillSpellDmg(damage));
+
+    int strikeMagicDmg() => Roll(magicDmg);
 
     int Roll(int usual) => Random.Value < critical ? ((usual * critical) + usual).RoundHalfToEven() : usual;
 }

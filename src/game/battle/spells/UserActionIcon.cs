@@ -55,7 +55,7 @@ public sealed class UserActionIcon : Component
     protected override void OnStart()
     {
         uiManager = Scenes.Get<UiManager>();
-        Enter(MyState.Active);
+        StopCooldown();
     }
 
     protected override void OnFrame()
@@ -68,7 +68,7 @@ public sealed class UserActionIcon : Component
         cooldownProgress.FillAmount = cooldownCounter / cooldown;
         flashCoolDown.SetActive(cooldownCounter is > 0 and < FlashSeconds);
         if (cooldownCounter <= 0)
-            Enter(MyState.Active);
+            StopCooldown();
     }
 
     static void PauseGame(bool pause) => Time.Scale = pause ? 0 : UiManager.RunningSpeed;
@@ -118,7 +118,7 @@ public sealed class UserActionIcon : Component
             return;
 
         activeUserAction = null;
-        Enter(MyState.Cooldown);
+        StartCooldown();
         PauseGame(false);
         uiManager.SetMagicAttempts(uiManager.GetMagicAttempts() - spellCost);
         if (WorldMapTutorial.StrikeLesson is { } lesson)
@@ -150,6 +150,10 @@ public sealed class UserActionIcon : Component
         activeUserAction = null;
         Enter(MyState.Active);
     }
+
+    void StartCooldown() => Enter(MyState.Cooldown);
+
+    void StopCooldown() => Enter(MyState.Active);
 
     void Enter(MyState state)
     {
