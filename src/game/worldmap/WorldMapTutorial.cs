@@ -38,7 +38,7 @@ public sealed partial class WorldMapTutorial : Component
     Hint shown;
     bool isArchersHintDue;
 
-    SceneObject? level1, level2, selector, play, selectorClose, dailyButton, calendar, claimDay1, calendarClose, chest, openedChest, archers;
+    SceneObject? level1, level2, selector, play, selectorClose, dailyButton, calendar, claimDay1, dailyCloseBtn, chest, openedChest, archers;
 
     static GameProgressData Progress => DataManager.instance.progress;
 
@@ -75,7 +75,7 @@ public sealed partial class WorldMapTutorial : Component
             entry?.Find<Animator>()?.Enabled = true;
         foreach (var banner in (SceneObject?[])[level1, level2])
             banner?.Find<Button>()?.Enabled = true;
-        foreach (var close in (SceneObject?[])[selectorClose, calendarClose])
+        foreach (var close in (SceneObject?[])[selectorClose, dailyCloseBtn])
             close?.Get<Button>().Interactable = true;
         hint.Stop();
         Owner.Remove();
@@ -144,15 +144,15 @@ public sealed partial class WorldMapTutorial : Component
     {
         bool isCalendarOpen = calendar is { IsShown: true };
         bool isDailyDue = Progress.tutorialStep == DailyRewardStep;
-        calendarClose?.Get<Button>().Interactable = !isCalendarOpen || !isDailyDue;
+        dailyCloseBtn?.Get<Button>().Interactable = !isCalendarOpen || !isDailyDue;
         return shown switch
         {
             // Once open, the calendar is the way on.
             _ when isCalendarOpen && isDailyDue => claimDay1,
-            Hint.Banner when selector is { IsShown: true } => PlayHint(selector),
+            Hint.Banner when selector is { IsShown: true } => playTutorial(selector),
             Hint.Banner => level1,
             Hint.Daily => dailyButton,
-            _ when isCalendarOpen => calendarClose,
+            _ when isCalendarOpen => dailyCloseBtn,
             Hint.Chest when openedChest is { IsShown: true } => null,
             Hint.Chest => chest,
             Hint.Archers when isArchersHintDue => archers,
@@ -161,7 +161,7 @@ public sealed partial class WorldMapTutorial : Component
     }
 
     /// <summary>When the selector opens for the first battle: the finger goes to "Play", and the selector cannot be closed.</summary>
-    SceneObject? PlayHint(SceneObject levelSelector)
+    SceneObject? playTutorial(SceneObject levelSelector)
     {
         selectorClose?.Get<Button>().Interactable = false;
         return play ?? levelSelector;
@@ -229,7 +229,7 @@ public sealed partial class WorldMapTutorial : Component
         (selector, play) = (Named("LevelSelector"), Named(MapButtons.Play));
         selectorClose = selector?.Tree(includeHidden: true).FirstOrDefault(control => control.Name == CloseName);
         (dailyButton, calendar, claimDay1) = (Named("DailyReward"), Named("DailyCalendar"), Named(DailyManager.ClaimPrefix + 1));
-        calendarClose = calendar?.Tree(includeHidden: true).FirstOrDefault(control => control.Name == CloseName);
+        dailyCloseBtn = calendar?.Tree(includeHidden: true).FirstOrDefault(control => control.Name == CloseName);
         (chest, openedChest, archers) = (Named("RewardChest"), Named("OpenedChest"), Named("ArchersUpgradeBtn"));
 
         foreach (var button in worldMapButtons.SelectMany(root => root.GetAllInChildren<Button>(includeHidden: true)))
