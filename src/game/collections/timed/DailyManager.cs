@@ -86,7 +86,13 @@ public sealed class DailyManager : Component
             (Saved.daysUnlocked, Saved.daysCollected) = ([], []);
     }
 
-    SceneObject DayOf(int day) => Owner[day / DaysInWeek][day % DaysInWeek];
+    static (int Week, int Position) calcDayWeek(int day) => (day / DaysInWeek, day % DaysInWeek);
+
+    SceneObject DayOf(int day)
+    {
+        var (week, position) = calcDayWeek(day);
+        return Owner[week][position];
+    }
 
     Button ButtonOf(int day) => DayOf(day)[ButtonChild].Get<Button>();
 
@@ -102,15 +108,31 @@ public sealed class DailyManager : Component
         }
     }
 
+    /// <summary>A day's button shows once it is unlocked.</summary>
     void Draw(int day)
     {
-        bool isClaimed = Saved.daysCollected.Contains(day);
+        ButtonOf(day).Owner.SetActive(IsUnlocked(day));
+        if (Saved.daysCollected.Contains(day))
+            disableDay(day);
+        else
+            enableDay(day);
+    }
+
+    void enableDay(int day)
+    {
         var button = ButtonOf(day);
-        button.Owner.SetActive(IsUnlocked(day));
 
         // A new player takes the first day first.
-        button.Interactable = !isClaimed && (day == 0 || DataManager.instance.progress.tutorialStep != WorldMapTutorial.DailyRewardStep);
-        button.Owner[0].SetActive(!isClaimed);
-        DayOf(day)[DoneChild].SetActive(isClaimed);
+        button.Interactable = day == 0 || DataManager.instance.progress.tutorialStep != WorldMapTutorial.DailyRewardStep;
+        button.Owner[0].Show();
+        DayOf(day)[DoneChild].Hide();
+    }
+
+    void disableDay(int day)
+    {
+        var button = ButtonOf(day);
+        button.Interactable = false;
+        button.Owner[0].Hide();
+        DayOf(day)[DoneChild].Show();
     }
 }
