@@ -75,7 +75,7 @@ public class WheelTests
         Assert.Equal(("299", 299, false), (game.Text("StarCounter"), game.Progress.currentStars, game.IsShown("SpinnerReward")));
     }
 
-    /// <summary>Each button's tag is the gold that it asks for: with that much it turns, with one less it shows the notice.</summary>
+    /// <summary>Each button's tag is the gold that it asks for, as the hint says: with that much it turns, with one less it shows the notice.</summary>
     [Theory]
     [InlineData("SpinBtn", 0)]
     [InlineData("SpinBtn", -1)]
@@ -86,6 +86,7 @@ public class WheelTests
         using var game = Playtest.OnMap(progress => progress.currentStars = 0);
         game.Open("WheelBtn");
         int tag = int.Parse(game.Text($"{button}/Price/Amount"), CultureInfo.InvariantCulture);
+        Assert.Matches($@"\b{tag}\b", game.Text("Hint"));
         game.Get<IAPManager>().CreditGold(tag + shortBy);
         game.Press(button);
         game.Frame();
