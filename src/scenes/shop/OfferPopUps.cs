@@ -52,7 +52,7 @@ static class OfferPopUps
             image.With(
                 Kit.Group("Texts",
                     Kit.Ink("Name", "", 24, LineWidth - 20).Says(isGold ? "coins_name" : ItemTexts.NameKey(item)).At(0, -86),
-                    Kit.Label("Quantity", $"x{count}", 34, LineWidth - 20).Coloured(Palette.Gold).At(0, -130)),
+                    Kit.Label("Quantity", $"x{count.ToText()}", 34, LineWidth - 20).Coloured(Palette.Gold).At(0, -130)),
                 new ItemInfo
                 {
                     savedItemName = item,

@@ -50,7 +50,7 @@ static class ItemEffects
         .Toss(token, 8, 3, 1.2f, 0.5f, until: 0.75f, spin: 60)
         .Swell($"goods/{item}", 0.8f, until: 0.7f)
         .Spray("fx/sparkle", 7, 1.6f, until: 0.6f)
-        .Build().With(Kit.Label("Amount", $"+ {amount}", 42, 160).Coloured(colour).Sorted(SortingLayer.Overlay, 500).InWorld().At(0, 0.9f).With(
+        .Build().With(Kit.Label("Amount", $"+ {amount.ToText()}", 42, 160).Coloured(colour).Sorted(SortingLayer.Overlay, 500).InWorld().At(0, 0.9f).With(
             new Animator(new AnimationGraph(new Clip("Rise", 1.3f, new("", Y, 0, 1.2f) { Ease = Ease.Out }, new("", Opacity, (0.7f, 1), (1, 0)))))));
 
     static SceneObject Cold(string item, float radius) => new Flourish(item, 0.8f)
