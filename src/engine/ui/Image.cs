@@ -28,12 +28,21 @@ public sealed class Image(Picture? picture = null) : Graphic
             return;
         }
 
-        var scale = Owner.Size / Picture.Frame.Size;
-        var box = Rect.Around(Vector2.Zero, Picture.Frame.Size * (Stretches ? scale : new Vector2(Math.Min(scale.X, scale.Y))));
+        var box = Fitted(Picture);
         if (FillMode == FillMode.Radial && FillAmount < 1)
             DrawSector(list, Picture, Mapping(Picture.Frame, box) * toScreen, colour);
         else
             list.Add(Picture, Picture.Ink.Intersect(Filled(Picture.Frame)), Mapping(Picture.Frame, box) * toScreen, colour);
+    }
+
+    /// <summary>The box that its paint fills, in its own space; none without a picture.</summary>
+    public Rect? InkBox => Picture is { } picture ? picture.Ink.Transformed(Mapping(picture.Frame, Fitted(picture))) : null;
+
+    /// <summary>Where its picture's frame goes in its widget.</summary>
+    Rect Fitted(Picture picture)
+    {
+        var scale = Owner.Size / picture.Frame.Size;
+        return Rect.Around(Vector2.Zero, picture.Frame.Size * (Stretches ? scale : new Vector2(Math.Min(scale.X, scale.Y))));
     }
 
     static Matrix3x2 Mapping(in Rect from, in Rect to)

@@ -22,6 +22,25 @@ public sealed class Label(string text = "") : Graphic
     /// <summary>It does not fit its box even at its smallest.</summary>
     public bool Overflows => Layout.Overflows;
 
+    /// <summary>The box that its letters fill, in its own space; none when it says nothing.</summary>
+    public Rect? InkBox
+    {
+        get
+        {
+            var text = Layout;
+            Rect? ink = null;
+            foreach (var letter in text.Letters)
+            {
+                if (letter.Glyph.Fill is not { } fill)
+                    continue;
+                var box = new Rect((fill.Ink.Min + letter.Pen) * text.Scale, (fill.Ink.Max + letter.Pen) * text.Scale);
+                ink = ink is { } so ? new Rect(Vector2.Min(so.Min, box.Min), Vector2.Max(so.Max, box.Max)) : box;
+            }
+
+            return ink;
+        }
+    }
+
     TextLayout Layout => (layout ??= new TextLayout()).For(new(Text, Owner.Size, FontSize, FontSize * SmallestShare, Wraps, Align, VerticalAlign));
 
     internal override void Draw(DrawList list, in Matrix3x2 toScreen, Color tint)

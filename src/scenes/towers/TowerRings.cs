@@ -6,6 +6,10 @@ static class TowerRings
     const int OverTheBars = 20;
     const float IconSize = 70;
     const float TipWidth = 250;
+    const float TipHeight = 132;
+
+    /// <summary>How far an action reaches above its middle.</summary>
+    const float ActionTop = (IconSize + 6) / 2;
 
     static readonly Clip Open = new("Open", 0.14f, new Track("", Channel.Scale, 0.8f, 1) { Ease = Ease.Out }, new Track("", Channel.Opacity, (0, 0.3f), (0.6f, 1)));
 
@@ -16,11 +20,28 @@ static class TowerRings
 
     static readonly Dictionary<string, Hue> Hues = new() { ["Archer"] = Hue.Green, ["Cannon"] = Hue.Orange, ["Blue"] = Hue.Blue, ["Purple"] = Hue.Purple };
 
-    public static SceneObject ForEmptyPlace() =>
-        Ring(-45, Towers.Families.Select((family, place) => BuildAction(family, 1, tipSide: place is 1 or 2 ? 1 : -1))).At(0, 0.1f);
+    public static SceneObject ForEmptyPlace() => Ring(
+            -45,
+            Towers.Families.Select((family, place) => BuildAction(family, 1, tipSide: place is 1 or 2 ? 1 : -1, row: place is 0 or 1 ? Row.Upper : Row.Lower)))
+        .At(0, 0.1f);
 
     public static SceneObject ForTower(string family, int level) =>
-        (level < Towers.Levels ? Ring(0, [BuildAction(family, level + 1, tipSide: 1), SellAction()]) : Ring(180, [SellAction()])).At(0, 0.7f);
+        (level < Towers.Levels ? Ring(0, [BuildAction(family, level + 1, tipSide: 1, row: Row.Upper), SellAction()]) : Ring(180, [SellAction()])).At(0, 0.7f);
+
+    /// <summary>
+    /// Whether an action stands in the upper or the lower half of its ring. An upper action's tooltip reaches down from its top, and the lessons'
+    /// hand comes to it from above; a lower action's tooltip reaches up from just below its middle, and the hand comes from below, on the outer
+    /// side of its price. So an open ring takes no more room above and below than its actions do, a spot that keeps its ring clear of the bars
+    /// keeps the tooltips clear too, and the hand hides neither the price nor the tooltip.
+    /// </summary>
+    enum Row { Upper, Lower }
+
+    /// <summary>Where a lower action's tooltip begins, and the hand that points at it lies, below the action's middle.</summary>
+    const float LowerTipFoot = -10;
+
+    static FingerRest Rest(Row row, float side) => row == Row.Upper
+        ? new FingerRest { tip = new(0, ActionTop - 10), towards = Vector2.UnitY }
+        : new FingerRest { tip = new(side * 28, LowerTipFoot), towards = new(side * 0.94f, -0.34f), isMirrored = side > 0 };
 
     static SceneObject Ring(float angleOffset, IEnumerable<SceneObject> actions) => Kit.Group(
             "Actions",
@@ -44,16 +65,17 @@ static class TowerRings
     static SceneObject SellAction() => Action(
         "SellAction", Face("Picture", Hue.Red, "sell"), Tag(out var refund), new TowerActionSell { emptyPlaceTemplate = static () => Towers.EmptyPlace, refund = refund });
 
-    static SceneObject BuildAction(string family, int level, float tipSide)
+    static SceneObject BuildAction(string family, int level, float tipSide, Row row)
     {
         var resting = Face("UpgradeIcon", Hues[family], level == 1 ? $"build-{family}" : "arrow-up").With(Tag(out var price));
-        var tip = Tooltip(family, level, out var damage, out var magicDamage).At(tipSide * ((TipWidth / 2) + 46), 6);
+        float tipY = row == Row.Upper ? ActionTop - (TipHeight / 2) : LowerTipFoot + (TipHeight / 2);
+        var tip = Tooltip(family, level, out var damage, out var magicDamage).At(tipSide * ((TipWidth / 2) + 46), tipY);
         var preview = level > 1 ? null : Kit.Image("RangePreview", "fx/range-circle", 2 * Screen.PixelsPerUnit, 2 * Screen.PixelsPerUnit)
             .With(new Canvas { IsInWorld = true, SortingLayer = SortingLayer.Ground });
         var confirm = Face("ConfirmIcon", Hue.Wood, "check").With(tip, Tag(out var confirmPrice), preview).Sounds("ui/select").Hidden();
         var picture = Kit.Group("Picture", resting, confirm);
         var locked = Face("DisabledIcon", Hue.Grey, "lock").Animated(Rattle);
-        return Action(TowerActionBuild.ObjectName, picture, locked, new TowerActionBuild
+        return Action(TowerActionBuild.ObjectName, picture, locked, Rest(row, tipSide), new TowerActionBuild
         {
             towerTemplate = Towers.Of(family, level),
             enabledIcon = picture,
@@ -72,7 +94,7 @@ static class TowerRings
     static SceneObject Tooltip(string family, int level, out Label damage, out Label magicDamage)
     {
         string key = $"tower_{family.ToLowerInvariant()}";
-        return Kit.Image("TipSubstrate", "ui/tooltip", TipWidth, 132).With(
+        return Kit.Image("TipSubstrate", "ui/tooltip", TipWidth, TipHeight).With(
             new Canvas { IsInWorld = true, IsOverWorld = true, SortingOrder = OverTheBars + 1 },
             Kit.Label("Name", "", 22, TipWidth - 30).Says($"{key}_{level}").Coloured(Palette.Gold).At(0, 41),
             Kit.Ink("Blurb", "", 17, TipWidth - 30, 40).Says($"{key}_blurb").Coloured(Palette.Cream).At(0, 4),

@@ -20,6 +20,8 @@ sealed class LessonsChapter : IChapter
 
         Battle("build", WorldMapTutorial.DailyRewardStep, game => Follow(game, presses: 1));
         Battle("confirm", WorldMapTutorial.DailyRewardStep, game => Follow(game, presses: 2));
+        Battle("build-again", WorldMapTutorial.DailyRewardStep, game => Follow(game, presses: 4));
+        Battle("confirm-again", WorldMapTutorial.DailyRewardStep, game => Follow(game, presses: 5));
         Battle("call", WorldMapTutorial.DailyRewardStep, game => Follow(game, presses: 6));
         Battle("meteor", WorldMapTutorial.DailyRewardStep, game =>
         {

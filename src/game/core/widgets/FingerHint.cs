@@ -52,8 +52,12 @@ public sealed class FingerHint : Component
 
         var fromScreen = Owner.FindInParents<Canvas>()?.View is { } view && Matrix3x2.Invert(view, out var inverse) ? inverse : Matrix3x2.Identity;
         finger.Position = Vector2.Transform(point!.Value, fromScreen);
-        finger.Rotation = TurnFor(point.Value);
+        var rest = Rest();
+        finger.Rotation = rest != null ? TurnTowards(rest.towards) : TurnFor(point.Value);
+        finger.LocalScale = new Vector2(rest is { isMirrored: true } ? -1 : 1, 1);
     }
+
+    FingerRest? Rest() => worldPoint == null ? target.OrNone()?.Find<FingerRest>() : null;
 
     /// <summary>Where the tip goes, in pixels of the screen.</summary>
     Vector2? TipPoint()
@@ -62,9 +66,10 @@ public sealed class FingerHint : Component
             return Camera.Main?.WorldToScreen(world);
         if (target.OrNone() is not { IsShown: true } pointed)
             return null;
+        var tip = Rest() is { } rest ? pointed.ToWorld(rest.tip) : pointed.Position;
         if (pointed.FindInParents<Canvas>() is { } canvas)
-            return Vector2.Transform(pointed.Position, canvas.View);
-        return Camera.Main?.WorldToScreen(pointed.Position);
+            return Vector2.Transform(tip, canvas.View);
+        return Camera.Main?.WorldToScreen(tip);
     }
 
     /// <summary>A press at the tip would reach what it points at.</summary>
@@ -85,10 +90,9 @@ public sealed class FingerHint : Component
     static float TurnFor(Vector2 point)
     {
         var inwards = Screen.Centre - point;
-        if (inwards.Length() < NearTheMiddle)
-            return 0;
-
-        float degrees = (MathF.Atan2(inwards.Y, inwards.X) * 180 / MathF.PI) + 90;
-        return MathF.Round(degrees / TurnStep) * TurnStep;
+        return inwards.Length() < NearTheMiddle ? 0 : MathF.Round(TurnTowards(inwards) / TurnStep) * TurnStep;
     }
+
+    /// <summary>The turn that lays the hand in a direction from its tip; unturned it lies below.</summary>
+    static float TurnTowards(Vector2 direction) => (MathF.Atan2(direction.Y, direction.X) * 180 / MathF.PI) + 90;
 }
