@@ -35,6 +35,7 @@ public sealed class FieldTests
     [InlineData("700 740, 450 600", "700 640, 450 600", "too far from the summon point")]
     [InlineData("1400 650", "1400 590", "plot 6 is 30 from the nearest road")]
     [InlineData("1400 650", "1290 650", "plot 6 crowds")]
+    [InlineData("800 650", "800 740", "plot 7 is out of bounds")]
     [InlineData("1000 650, 1200 650,", "1200 470, 1000 470,", "fewer than two plots reach")]
     [InlineData("hero: 420 700", "hero: 800 650", "the hero")]
     public void The_rules_name_what_a_change_broke(string before, string after, string fault)

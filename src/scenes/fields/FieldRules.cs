@@ -20,6 +20,12 @@ public static class FieldRules
     const float PlotSpacing = 115;
     const float CastleEdge = 345;
 
+    /// <summary>
+    /// A spot's ring of builds reaches about 100 below it, and a tower's about 155 above: so much room they leave between a spot and the bottom
+    /// bar and the top bar. "./dev check" opens every ring in the game and holds every spot to what it finds.
+    /// </summary>
+    const float HighestPlot = 235, LowestPlot = 690;
+
     /// <summary>Roads closer than this, on average, to another field's are that field's roads again, shifted a little.</summary>
     const float SameRoads = 26;
 
@@ -190,7 +196,7 @@ public static class FieldRules
         var plot = field.Plots[index];
         if (field.DistanceToRoad(plot) is (< NearestPlot or > FarthestPlot) and var distance)
             yield return $"is {distance:0} from the nearest road";
-        if (plot is not { X: >= 380 and <= 1520, Y: >= 215 and <= 795 } || IsUnderSpells(plot + PlotRadii))
+        if (plot is not { X: >= 380 and <= 1520, Y: >= HighestPlot and <= LowestPlot } || IsUnderSpells(plot + PlotRadii))
             yield return "is out of bounds";
         if (field.Plots.Take(index).Any(other => Vector2.Distance(plot, other) < PlotSpacing))
             yield return "crowds another plot";

@@ -10,6 +10,19 @@ sealed class TowersChapter : IChapter
         Scene("meteor", game => Cast(game, "MeteorStorm", 1.15));
         Scene("lightning", game => Cast(game, "StrikeStorm", 0.36));
 
+        // The lowest spot of the fields where it lies nearest the bottom bar, its ring open and one build armed, so that the tooltip shows too.
+        foreach (int level in (int[])[1, 4])
+        {
+            gallery.Shot($"towers-lowest-{level}", game =>
+            {
+                game.Enter(SceneNames.OfLevel(level));
+                game.Wait(1);
+                var lowest = game.Run.Scenes.FindAll<Tower>().Select(place => place.Owner.Parent!).MinBy(plot => plot.Position.Y)!;
+                game.Press(game.OpenRingFor(lowest.Name, $"L1{Towers.Families[0]}").Owner);
+                game.Wait(0.3);
+            }, Playtest.WonLevels(4) + (progress => progress.selectedDifficulty = Difficulties.Easy));
+        }
+
         void Scene(string name, Action<Playtest> play) => gallery.Shot(
             $"towers-{name}",
             game =>
