@@ -165,7 +165,7 @@ sealed class PlotsClearCheck : ICheck
     /// <summary>Where each shown part is drawn, but for the range circles, which lie on the ground.</summary>
     static void Note(SceneObject whole, string what, Vector2? push, List<Seen> seen)
     {
-        foreach (var part in whole.Tree().Where(IsDrawn))
+        foreach (var part in whole.Tree().Where(DrawnParts.IsDrawn))
         {
             if (part.FindInParents<Canvas>() is { SortingLayer: not SortingLayer.Ground } canvas)
                 seen.Add(new(what, part.Box.Transformed(part.WorldMatrix * canvas.View), push));
@@ -175,9 +175,7 @@ sealed class PlotsClearCheck : ICheck
     /// <summary>The bars and buttons of the interface as it stands: everything that it shows over the field.</summary>
     static List<Seen> Covers(Playtest game) =>
     [
-        .. from part in game.Ui.levelUI.Tree()
-           where IsDrawn(part)
-           select new Seen(Playtest.PathOf(part), part.Box.Transformed(part.WorldMatrix * part.GetInParents<Canvas>().View), null),
+        .. DrawnParts.Of(game.Ui.levelUI).Select(part => new Seen(part.What, part.Box, null)),
     ];
 
     static Rect ScreenBox(SceneObject worldObject, Vector2 size) => Rect.Around(Vector2.Zero, size).Transformed(worldObject.WorldMatrix * Camera.Main!.WorldToScreenMatrix);
@@ -185,17 +183,6 @@ sealed class PlotsClearCheck : ICheck
     /// <summary>A press on its middle would reach it, not the interface.</summary>
     static bool IsPressable(Playtest game, Tower tower) =>
         Playtest.PointOf(tower.Owner) is { } centre && game.Run.Interface.PressTargetAt(Screen.Flip(centre)) == null;
-
-    static bool IsDrawn(SceneObject part)
-    {
-        foreach (var component in part.Components)
-        {
-            if (component is Graphic { IsLive: true })
-                return true;
-        }
-
-        return false;
-    }
 
     /// <summary>A part of a ring, a spot or a bar, where it is drawn on the screen from its bottom left, and in which view.</summary>
     readonly record struct Seen(string What, Rect Box, Vector2? Push);

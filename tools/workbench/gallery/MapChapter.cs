@@ -5,7 +5,7 @@ sealed class MapChapter : IChapter
 {
     public void Shoot(Gallery gallery)
     {
-        foreach (int won in new[] { 9, 22, 33, 47 })
+        foreach (int won in new[] { 1, 9, 22, 33, 47 })
             gallery.Shot($"map-after-{won}", game => game.EnterMap(), Veteran(won));
 
         OnMap("map-selector", Veteran(9), game =>
