@@ -11,6 +11,9 @@ static class TowerRings
     /// <summary>How far an action reaches above its middle.</summary>
     const float ActionTop = (IconSize + 6) / 2;
 
+    /// <summary>Where a lower action's tooltip begins, and the hand that points at it lies, below the action's middle.</summary>
+    const float LowerTipFoot = -10;
+
     static readonly Clip Open = new("Open", 0.14f, new Track("", Channel.Scale, 0.8f, 1) { Ease = Ease.Out }, new Track("", Channel.Opacity, (0, 0.3f), (0.6f, 1)));
 
     /// <summary>A padlock that is pressed rattles, so that the press is seen to have been refused.</summary>
@@ -35,9 +38,6 @@ static class TowerRings
     /// keeps the tooltips clear too, and the hand hides neither the price nor the tooltip.
     /// </summary>
     enum Row { Upper, Lower }
-
-    /// <summary>Where a lower action's tooltip begins, and the hand that points at it lies, below the action's middle.</summary>
-    const float LowerTipFoot = -10;
 
     static FingerRest Rest(Row row, float side) => row == Row.Upper
         ? new FingerRest { tip = new(0, ActionTop - 10), towards = Vector2.UnitY }
