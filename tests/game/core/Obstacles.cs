@@ -5,10 +5,14 @@ namespace Thornwick.Tests.Core;
 /// <summary>What a player's folder may hold in the place of one of the game's files.</summary>
 static class Obstacles
 {
-    /// <summary>The things, by name: a folder, a named pipe that nobody writes into, a link to an endless device, and a file of no use.</summary>
+    /// <summary>
+    /// The things, by name: a folder, a named pipe that nobody writes into, a link to an endless device, and a file of no
+    /// use; besides them, a link to such a pipe.
+    /// </summary>
     public static readonly TheoryData<string> Things = ["folder", "pipe", "device", "garbage"];
 
-    public static void Put(string path, string thing)
+    /// <summary>What now stands under the name.</summary>
+    public static FileSystemInfo Put(string path, string thing)
     {
         switch (thing)
         {
@@ -20,6 +24,10 @@ static class Obstacles
                     making.WaitForExit();
                 Assert.True(File.Exists(path));
                 break;
+            case "linked pipe":
+                Put(path + ".fifo", "pipe");
+                File.CreateSymbolicLink(path, path + ".fifo");
+                break;
             case "device":
                 File.CreateSymbolicLink(path, "/dev/zero");
                 break;
@@ -27,6 +35,8 @@ static class Obstacles
                 File.WriteAllText(path, "not what the game writes\n");
                 break;
         }
+
+        return thing == "folder" ? new DirectoryInfo(path) : new FileInfo(path);
     }
 
     /// <summary>Runs it on a thread of its own, so that a start held up by an obstacle fails the test instead of stopping every test.</summary>

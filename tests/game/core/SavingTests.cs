@@ -44,10 +44,13 @@ public sealed class SavingTests : IDisposable
         Assert.Equal([true, false], [restarted.TakeShopItem("Lucky"), restarted.TakeShopItem("Lucky")]);
     }
 
+    /// <summary>A link in the draft's place is followed, so it also stands for a disk that swallows all or holds the writer up.</summary>
     [Theory]
     [InlineData("full")]
     [InlineData("refusing")]
-    public void A_failing_disk_keeps_the_old_file_and_announces_nothing(string disk)
+    [InlineData("swallowing")]
+    [InlineData("linked pipe")]
+    public void A_failing_disk_keeps_the_old_file_and_announces_nothing(string disk) => Obstacles.Briefly(() =>
     {
         var app = OnDisk();
         DataManager.instance.SaveGameProgress();
@@ -55,9 +58,14 @@ public sealed class SavingTests : IDisposable
         var heard = CoreApp.Listen(GameEvents.SavedGameProgress);
 
         // Permissions do not bind an administrator, but a folder in the draft's place refuses everybody.
-        var obstacle = disk == "full" && File.Exists("/dev/full")
-            ? File.CreateSymbolicLink(ProgressFile + ".tmp", "/dev/full")
-            : Directory.CreateDirectory(ProgressFile + ".tmp");
+        string draft = ProgressFile + ".tmp";
+        FileSystemInfo obstacle = disk switch
+        {
+            "full" when File.Exists("/dev/full") => File.CreateSymbolicLink(draft, "/dev/full"),
+            "swallowing" => Obstacles.Put(draft, "device"),
+            "linked pipe" => Obstacles.Put(draft, disk),
+            _ => Directory.CreateDirectory(draft),
+        };
         app.Progress.currentStars = 99;
         DataManager.instance.SaveGameProgress();
 
@@ -68,7 +76,7 @@ public sealed class SavingTests : IDisposable
         DataManager.instance.SaveGameProgress();
         Assert.Single(heard);
         Assert.Equal(99, OnDisk().Progress.currentStars);
-    }
+    });
 
     [Fact]
     public void Each_unreadable_file_is_kept_under_a_name_of_its_own()

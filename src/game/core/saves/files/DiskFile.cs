@@ -35,12 +35,21 @@ public static class DiskFile
     }
 
     /// <summary>An empty file to write, in the place of whatever the name held but a folder.</summary>
+    /// <exception cref="IOException">The name is a link to a pipe.</exception>
     public static FileStream Create(string path)
     {
-        // A pipe or a device made under the name would hold the writer up; a link is followed, wherever it leads.
+        // A pipe or a device made under the name would hold the writer up.
         if (new FileInfo(path) is { Exists: true, LinkTarget: null })
             File.Delete(path);
-        return new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+
+        // A link is followed, wherever it leads, and fails as the disk at its end fails. Opened for reading as well, a
+        // pipe at its end holds nothing up, and it is refused before anything waits on it.
+        var file = new FileStream(path, FileMode.Create, FileAccess.ReadWrite, FileShare.None, bufferSize: 0);
+        if (file.CanSeek)
+            return file;
+
+        file.Dispose();
+        throw new IOException($"{path} leads to a pipe");
     }
 
     /// <summary>What stands under the name once links are followed: a file, a folder, or null for nothing.</summary>

@@ -31,6 +31,10 @@ public sealed class DiskFileStore(string folder) : IFileStore
 
             // Otherwise a power cut could keep the rename and lose the content.
             file.Flush(flushToDisk: true);
+
+            // A link to a device that swallows all it is given would be moved into the file's place, and the old file lost.
+            if (file.Length != content.Length)
+                throw new IOException($"{draft} keeps nothing of what is written into it");
         }
 
         File.Move(draft, folder + name, overwrite: true);
