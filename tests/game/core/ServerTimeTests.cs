@@ -15,6 +15,7 @@ public class ServerTimeTests
     [InlineData("500 Oops", GoodAnswer, Online)]
     [InlineData("200 OK", GoodAnswer + "\n", Online)]
     [InlineData("200 OK", " \t" + GoodAnswer + "\r\n\r\n", Online)]
+    [InlineData("200 OK", "\uFEFF" + GoodAnswer + "\n", Online)]
     [InlineData("200 OK", "05-11-2023/ 07:08:09", Offline)]
     [InlineData("200 OK", "", Offline)]
     [InlineData("200 OK", "<html>Sign in to this network</html>", Offline)]
@@ -154,7 +155,9 @@ public class ServerTimeTests
             var reader = new StreamReader(client.GetStream());
             while (await reader.ReadLineAsync() is { Length: > 0 } line)
                 request.Add(line);
-            await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
+            byte[] content = Encoding.UTF8.GetBytes(body);
+            await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nConnection: close\r\nContent-Length: {content.Length}\r\n\r\n"));
+            await client.GetStream().WriteAsync(content);
         });
         return request;
     }

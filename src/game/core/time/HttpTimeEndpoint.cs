@@ -15,7 +15,9 @@ public sealed class HttpTimeEndpoint(Uri address, TimeSpan? timeout = null) : IT
         try
         {
             using var response = await client.GetAsync(address);
-            return Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync());
+            // A server's text may begin with the mark of its encoding, which is no part of the answer.
+            byte[] body = await response.Content.ReadAsByteArrayAsync();
+            return Encoding.UTF8.GetString(body.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? body.AsSpan(Encoding.UTF8.Preamble.Length) : body);
         }
         catch (Exception failure) when (failure is HttpRequestException or OperationCanceledException)
         {
