@@ -45,6 +45,9 @@ public class SettingsTests
         Assert.Equal("http://localhost:81/getTime", With("THORNWICK_TIME_URL", "http://localhost:81").timeUrl?.ToString());
         Assert.Equal("https://example.org/v2/getTime", With("THORNWICK_TIME_URL", "https://example.org/v2/getTime").timeUrl?.ToString());
         Assert.Equal("n", With("THORNWICK_PRODUCT_IDS", "a,b,c,d,e,f,g,h,i,j,k,l,m, n").productIds[13]);
+        Assert.Equal("7654321", With("THORNWICK_ADS_GAME_ID", " 7654321\r\n").storeID);
+        Assert.Equal("Our-Scripts, Version=1.0.0.0", With("THORNWICK_SAVE_LIBRARY", "Our-Scripts, Version=1.0.0.0\r\n").libraryName);
+        Assert.Equal(new Settings().storeID, With("THORNWICK_ADS_GAME_ID", " \n").storeID);
         Assert.Empty(complaints);
     }
 

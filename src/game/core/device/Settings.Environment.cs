@@ -27,7 +27,8 @@ public sealed partial record Settings
 
         T? Read<T>(string variable, Func<string, T?> parse) where T : class
         {
-            if (environment(variable) is not { Length: > 0 } value)
+            // A file of settings may well end each value with a line break, and a blank around a value is no part of it.
+            if (environment(variable)?.Trim() is not { Length: > 0 } value)
                 return null;
 
             var parsed = parse(value);
