@@ -13,8 +13,11 @@ public sealed partial class UiManager
 
     public bool paused { get; private set; }
 
-    /// <summary>The time scale of a battle that nothing holds up.</summary>
-    public static float RunningSpeed => Progress.gameSpeed + BalanceTable.instance.GetHeroSpeedModifier();
+    /// <summary>
+    /// The time scale of a battle that nothing holds up. The time hero only ever quickens it: a damaged save with his level
+    /// far below 1 would otherwise slow every battle to a standstill.
+    /// </summary>
+    public static float RunningSpeed => Progress.gameSpeed + Math.Max(0, BalanceTable.instance.GetHeroSpeedModifier());
 
     public void PauseGame(bool pause)
     {

@@ -67,6 +67,20 @@ public class BattleInterfaceTests
     }
 
     [Fact]
+    public void A_time_hero_saved_at_a_level_far_below_1_never_slows_the_battle()
+    {
+        using var game = Playtest.InLevel("Level4_", prepare: progress =>
+        {
+            var hero = progress.heroes.Find(hero => hero.name == "TimeMaster")!;
+            (hero.isPurchased, hero.isEquipped, hero.equippedSlot, hero.level) = (true, true, 1, -200);
+        });
+        game.Press("BattleBtn");
+        game.Press("Pause");
+        game.Press("ResumeBtn");
+        Assert.Equal(1, game.Run.Time.Scale);
+    }
+
+    [Fact]
     public void The_time_hero_quickens_the_battle_at_either_speed_but_not_a_pause()
     {
         using var game = Playtest.InLevel("Level4_", prepare: progress =>
