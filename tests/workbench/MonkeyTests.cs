@@ -36,7 +36,7 @@ public sealed class MonkeyTests
     public void What_goes_wrong_is_found_and_ends_the_run(string trouble, string found)
     {
         var files = new MemoryFileStore();
-        var game = new Playtest(files);
+        var game = Monkey.Game(files, seed: 1);
         var monkey = new Monkey(game, seed: 1);
         monkey.PlayUntil(2);
         Action harm = trouble switch
@@ -53,22 +53,78 @@ public sealed class MonkeyTests
         Assert.True(game.Elapsed < 10);
     }
 
+    [Theory]
+    [InlineData("gold", "gold went down by 1234, from 1800 to 566")]
+    [InlineData("diamonds", "diamonds went down by 33, from 45 to 12")]
+    [InlineData("item", "item Heart went down by 2")]
+    [InlineData("hero", "heroes OrcMage isPurchased went down from 1 to 0")]
+    [InlineData("castle", "castleLevel went down from 3 to 2")]
+    [InlineData("result", "completedLevels Level4_ #1 easy went down from 3 to 1")]
+    [InlineData("quest", "quests DestroyEnemies currentLevel went down from 0 to -1")]
+    [InlineData("gone", "heroes DarkArcher isPurchased went down from 1 to nothing, for it is gone")]
+    public void What_is_lost_or_taken_unpaid_is_named_with_the_move(string what, string found)
+    {
+        var (monkey, game) = Play(seed: 4, "midgame", seconds: 2);
+        Action<GameProgressData> harm = what switch
+        {
+            "gold" => progress => progress.currentStars -= 1234,
+            "diamonds" => progress => progress.levelPoints -= 33,
+            "item" => progress => progress.shopItems.Find(item => item.name == "Heart")!.collected -= 2,
+            "hero" => progress => progress.heroes.Find(hero => hero.name == "OrcMage")!.isPurchased = false,
+            "castle" => progress => progress.castleLevel--,
+            "result" => progress => progress.completedLevels[3].easy = 1,
+            "quest" => progress => progress.quests.Find(quest => quest.name == "DestroyEnemies")!.currentLevel = -1,
+            _ => progress => progress.heroes.RemoveAll(hero => hero.name == "DarkArcher"),
+        };
+        bool isHarmed = false;
+        monkey.LinePlayed += () =>
+        {
+            // Once, on the map, and after a line that presses nothing, so that nothing could have paid.
+            if (!isHarmed && game.Scene == SceneNames.WorldMap && monkey.Script[^1].StartsWith("wait", StringComparison.Ordinal))
+            {
+                harm(game.Progress);
+                isHarmed = true;
+            }
+        };
+        monkey.PlayUntil(600);
+
+        Assert.Equal(Finding.Fault, monkey.Found?.Kind);
+        Assert.True(monkey.Found!.What.StartsWith(found, StringComparison.Ordinal), monkey.Found.What);
+        Assert.Contains(monkey.Script[^1], monkey.Found.What);
+    }
+
+    [Fact]
+    public void A_restart_that_loads_other_than_the_last_save_is_found()
+    {
+        var files = new Forgetful();
+        StartingSaves.Write("midgame", files);
+        var game = Monkey.Game(files, seed: 6);
+        var monkey = new Monkey(game, seed: 6);
+        monkey.PlayUntil(60);
+        files.IsForgetting = true;
+        monkey.PlayUntil(3600);
+
+        Assert.Equal(Finding.Fault, monkey.Found?.Kind);
+        Assert.True(monkey.Found!.What.Contains("the game loaded", StringComparison.Ordinal), monkey.Found.What);
+        Assert.StartsWith("restart", monkey.Script[^1]);
+    }
+
     [Fact]
     public void A_screen_where_time_stands_still_and_nothing_can_be_pressed_is_found()
     {
-        var game = new Playtest();
+        var game = Monkey.Game(new MemoryFileStore(), seed: 2);
         var monkey = new Monkey(game, seed: 2);
         monkey.PlayUntil(1);
         foreach (var root in game.Run.Scenes.Active.Roots.ToList())
             root.Hide();
         game.Run.Time.Scale = 0;
-        monkey.PlayUntil(120);
+        monkey.PlayUntil(1800);
         Assert.True(monkey.Found?.Kind == Finding.Stuck, monkey.Found?.What);
     }
 
     static (Monkey Monkey, Playtest Game) Play(int seed, string save, double seconds)
     {
-        var game = new Playtest(Saved(save), seed);
+        var game = Monkey.Game(Saved(save), seed);
         var monkey = new Monkey(game, seed);
         monkey.PlayUntil(seconds);
         return (monkey, game);
@@ -79,6 +135,24 @@ public sealed class MonkeyTests
         var files = new MemoryFileStore();
         StartingSaves.Write(save, files);
         return files;
+    }
+
+    /// <summary>A data folder that, once told to, keeps the file that it had in place of each new one.</summary>
+    sealed class Forgetful : IFileStore
+    {
+        readonly MemoryFileStore inner = new();
+
+        public bool IsForgetting { get; set; }
+
+        public Stream? OpenRead(string name) => inner.OpenRead(name);
+
+        public void Replace(string name, ReadOnlySpan<byte> content)
+        {
+            if (!IsForgetting)
+                inner.Replace(name, content);
+        }
+
+        public string? SetAside(string name) => inner.SetAside(name);
     }
 
     sealed class Faulty : Component

@@ -7,36 +7,56 @@ namespace Thornwick.Workbench;
 /// <c>play</c> would play it, so the script it keeps replays the run. It favours what can be pressed and what it has
 /// pressed least, so that it gets everywhere a player can.
 /// </summary>
-sealed class Monkey(Playtest game, int seed)
+sealed partial class Monkey
 {
-    /// <summary>Real seconds in one scene after which the monkey looks hard for a way out.</summary>
-    const double TrappedAfter = 600;
+    /// <summary>Presses that play may make while a way on is owed, before the monkey looks for it on purpose.</summary>
+    public const int Patience = 80;
 
-    /// <summary>Real seconds in which time stands still and nothing can be pressed, after which the player counts as stuck.</summary>
-    const double FrozenAfter = 30;
+    /// <summary>How many presses before a goal is reached may count as having led there.</summary>
+    const int LeadingPresses = 4;
 
-    /// <summary>Presses that the search for a way out may make.</summary>
-    const int SearchPresses = 300;
-
-    /// <summary>How many presses before a change of scene count as having led there.</summary>
-    const int LeadingPresses = 3;
-
-    readonly Random random = new(seed);
+    readonly Playtest game;
+    readonly Random random;
     readonly Dictionary<string, int> pressed = [];
-    readonly Queue<string> lastPressed = [];
 
-    /// <summary>What has been pressed just before the scene changed: the first thing that a search for a way out tries.</summary>
-    readonly HashSet<string> ways = [];
-    readonly Watch watch = new(game);
-    Scene scene = game.Run.Scenes.Active;
-    double sceneSince, movedAt;
-    double gameTime = game.Run.Time.Now;
+    /// <summary>The last presses, each with whether the press before it brought it up.</summary>
+    readonly List<(string Path, bool IsBroughtUp)> lastPressed = [];
+    HashSet<SceneObject> pressableBefore = [];
+
+    /// <summary>By the kind of goal, what has been pressed just before one was reached: the first thing that a search tries.</summary>
+    readonly Dictionary<string, Dictionary<string, int>> ways = [];
+
+    /// <summary>What quit the app when a search pressed it: quitting is no way on.</summary>
+    readonly HashSet<string> quits = [];
+    readonly Watch watch;
+    readonly Goals goals;
+
+    public Monkey(Playtest game, int seed)
+    {
+        (this.game, random, watch, goals) = (game, new Random(seed), new Watch(game), new Goals(game));
+        Scenes = [game.Scene];
+        goals.Reached += goal =>
+        {
+            var (known, here) = (Ways(goal.Kind), Ways(goal.Key));
+            foreach (string path in Leading())
+                (known[path], here[path]) = (known.GetValueOrDefault(path) + 1, here.GetValueOrDefault(path) + 1);
+        };
+    }
 
     public List<string> Script { get; } = [];
 
-    public HashSet<string> Scenes { get; } = [game.Scene];
+    /// <summary>The app on that data folder, which tells the monkey of every save, so that a restart can be held to it.</summary>
+    public static Playtest Game(IFileStore files, int seed) => new(new SaveTap(files), seed);
+
+    public HashSet<string> Scenes { get; }
 
     public int Presses { get; private set; }
+
+    /// <summary>How many presses each search for a way on took.</summary>
+    public List<int> Searches { get; } = [];
+
+    /// <summary>Told after each line of play, restarts included, before the game is looked at.</summary>
+    public event Action? LinePlayed;
 
     /// <summary>What went wrong, once something has; the monkey then stops.</summary>
     public Finding? Found { get; private set; }
@@ -46,11 +66,12 @@ sealed class Monkey(Playtest game, int seed)
     {
         if (Script.Count == 0)
             Do($"clock {Clock(game.Server.Now)}", "the clock of the run");
+
         while (Found == null && game.Elapsed < elapsed)
         {
             Move();
-            if (Found == null)
-                LookForTraps();
+            if (Found == null && goals.Due(Patience) is { } due)
+                Seek(due);
             everyMove?.Invoke();
         }
     }
@@ -121,9 +142,10 @@ sealed class Monkey(Playtest game, int seed)
     {
         string path = Playtest.PathOf(target);
         pressed[path] = pressed.GetValueOrDefault(path) + 1;
-        lastPressed.Enqueue(path);
+        lastPressed.Add((path, !pressableBefore.Contains(target)));
         if (lastPressed.Count > LeadingPresses)
-            lastPressed.Dequeue();
+            lastPressed.RemoveAt(0);
+        pressableBefore = [.. Pressable()];
         var point = Playtest.PointOf(target)!.Value;
         Presses++;
         Do($"point {Number(point.X)} {Number(point.Y)}", note == null ? path : $"{path}, {note}");
@@ -152,15 +174,21 @@ sealed class Monkey(Playtest game, int seed)
         if (Found != null)
             return;
         Script.Add(note == null ? line : $"{line}  # {note}");
+        string verb = line.Split(' ')[0];
+        bool isPress = verb is "point" or "drag" or "back" or "wheel" or "press";
         try
         {
+            watch.Before(verb is "point" or "drag" ? ScriptLine.PointOf(line) : null);
             ScriptLine.Play(line, game);
-            Found = watch.Check();
+            LinePlayed?.Invoke();
+            Found = (verb == "restart" ? watch.Restarted(Script[^1]) : null) ?? watch.Check(Script[^1]);
             if (Found == null && game.Run.HasQuit)
             {
                 // The player starts the app again.
                 Script.Add("restart  # after quitting");
                 game.Restart();
+                LinePlayed?.Invoke();
+                Found = watch.Restarted(Script[^1]);
             }
         }
         catch (PlaytestException failure)
@@ -172,61 +200,9 @@ sealed class Monkey(Playtest game, int seed)
             Found = new Finding(Finding.Fault, $"the game threw in {game.Scene}: {failure}");
         }
 
-        if (game.Run.Scenes.Active != scene)
-        {
-            (scene, sceneSince) = (game.Run.Scenes.Active, game.Elapsed);
-            Scenes.Add(game.Scene);
-            ways.UnionWith(lastPressed);
-        }
-    }
-
-    /// <summary>A player is stuck where time stands still and nothing can be pressed, or where no press ever leads anywhere.</summary>
-    void LookForTraps()
-    {
-        if (game.Run.Time.Now != gameTime || game.Run.Scenes.Active != scene || Pressable().Count > 0)
-            (movedAt, gameTime) = (game.Elapsed, game.Run.Time.Now);
-        else if (game.Elapsed - movedAt > FrozenAfter)
-            Found = new Finding(Finding.Stuck, $"in {game.Scene} time has stood still for {FrozenAfter} s and nothing can be pressed");
-
-        if (Found == null && game.Elapsed - sceneSince > TrappedAfter)
-            SearchForAWayOut();
-    }
-
-    void SearchForAWayOut()
-    {
-        var trap = scene;
-        var tried = new HashSet<string>();
-        for (int press = 0; press < SearchPresses && Found == null && game.Run.Scenes.Active == trap; press++)
-        {
-            var targets = Pressable();
-            var untried = targets.Where(target => !tried.Contains(Playtest.PathOf(target))).ToList();
-            var known = targets.Where(target => ways.Contains(Playtest.PathOf(target))).ToList();
-            var fresh = press % 2 == 0 && known.Count > 0 ? known : untried;
-            if (press % 10 == 9 || targets.Count == 0)
-            {
-                Do("back", "looking for a way out");
-            }
-            else if (press % 10 == 4)
-            {
-                // What leads on may lie out of sight: the view is swept to each side in turn.
-                var (from, to) = (press / 10 % 4) switch { 0 => ("800 250", "800 750"), 1 => ("300 450", "1300 450"), 2 => ("800 750", "800 250"), _ => ("1300 450", "300 450") };
-                Do($"drag {from} {to}", "looking for a way out");
-                if (press % 40 == 34)
-                    Do($"wheel 800 450 {random.Next(-3, 4)}", "looking for a way out");
-            }
-            else
-            {
-                var target = fresh.Count > 0 ? fresh[random.Next(fresh.Count)] : targets[random.Next(targets.Count)];
-                tried.Add(Playtest.PathOf(target));
-                Press(target, "looking for a way out");
-            }
-
-            Do("wait 1");
-        }
-
-        if (Found == null && game.Run.Scenes.Active == trap)
-            Found = new Finding(Finding.Stuck, $"no press leads anywhere from {game.Scene}, after {TrappedAfter} s there and {SearchPresses} presses that looked for a way out");
-        sceneSince = game.Elapsed;
+        Scenes.Add(game.Scene);
+        if (Found == null)
+            goals.After(isPress);
     }
 
     static string Clock(DateTime time) => time.ToString(ITimeEndpoint.Form, CultureInfo.InvariantCulture);

@@ -22,7 +22,7 @@ static class MonkeyCommand
         using var data = new SaveFolder(arguments.Text("--data"));
         StartingSaves.Write(save, data.Files);
         var start = Snapshot(data.Path);
-        var game = new Playtest(data.Files, seed);
+        var game = Monkey.Game(data.Files, seed);
         var monkey = new Monkey(game, seed);
 
         var watch = Stopwatch.StartNew();
@@ -35,7 +35,7 @@ static class MonkeyCommand
             Console.Error.WriteLine($"monkey: {game.Elapsed / 60:0.0} of {minutes} min, {monkey.Presses} presses, in {game.Scene}");
         });
 
-        Console.Error.WriteLine($"monkey: {game.Elapsed / 60:0.0} min played in {watch.Elapsed.TotalSeconds:0} s; scenes {string.Join(", ", monkey.Scenes.Order())}");
+        Console.Error.WriteLine($"monkey: {game.Elapsed / 60:0.0} min played in {watch.Elapsed.TotalSeconds:0} s; scenes {string.Join(", ", monkey.Scenes.Order())}; {monkey.Searches.Count} searches for a way on, the longest {(monkey.Searches.Count > 0 ? monkey.Searches.Max() : 0)} presses");
         if (monkey.Found is { } found)
             Report(found, monkey, start, seed);
         Console.WriteLine(JsonSerializer.Serialize(new

@@ -85,6 +85,14 @@ static class ScriptLine
         string RestAfter(int words) => Split(line, words + 1)[words];
     }
 
+    /// <summary>Where a line puts the pointer down: the point of a "point", the start of a "drag"; none for any other.</summary>
+    public static Vector2? PointOf(string line) => Split(line.Split('#')[0], int.MaxValue) switch
+    {
+        ["point", var x, var y] => Point(x, y),
+        ["drag", var x, var y, _, _] => Point(x, y),
+        _ => null,
+    };
+
     static string[] Split(string line, int mostParts) =>
         line.Split([' ', '\t'], mostParts, StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 
