@@ -179,4 +179,37 @@ public class ContactTests
         Assert.Equal(new Vector2(24, 20), hand.Position);
         Assert.Equal(hand, Assert.Single(physics.OverlapPoint(new Vector2(24, 20))).Owner);
     }
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(300)]
+    public void A_query_for_any_answers_as_the_whole_query_would_and_allocates_nothing(int count)
+    {
+        var dice = new Dice(11);
+        var figures = Enumerable.Range(0, count).Select(_ => new SceneObject("Figure").At(dice.Range(-20f, 20f), dice.Range(-12f, 12f))
+            .OnLayer(1).With(new CircleCollider { Radius = dice.Range(0.1f, 0.8f) })).ToList();
+        var box = new Sandbox([.. figures, new SceneObject("Wall").OnLayer(2).With(new BoxCollider())]);
+        var physics = box.Run.Physics;
+        box.Frames();
+        var found = new List<Collider>(count);
+        var queries = Enumerable.Range(0, 200).Select(_ => (Centre: dice.Pick(figures).Position + new Vector2(dice.Range(-1f, 1f), 0), Radius: dice.Range(0f, 1.5f), Layers: dice.Range(0, 2) == 0 ? 1 << 1 : PhysicsWorld.AllLayers)).ToList();
+        var passing = figures.Where((_, i) => i % 3 == 0).ToHashSet();
+        bool[] expected = [.. queries.Select(query => physics.OverlapCircle(query.Centre, query.Radius, found, query.Layers).Exists(collider => passing.Contains(collider.Owner)))];
+        bool[] answers = new bool[queries.Count];
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < queries.Count; i++)
+            answers[i] = physics.AnyInCircle(queries[i].Centre, queries[i].Radius, new Among(passing), queries[i].Layers);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(expected, answers);
+        Assert.Contains(true, answers);
+        Assert.Contains(false, answers);
+        Assert.Equal(0, allocated);
+    }
+
+    readonly struct Among(HashSet<SceneObject> owners) : IColliderTest
+    {
+        public bool Passes(Collider collider) => owners.Contains(collider.Owner);
+    }
 }

@@ -50,6 +50,9 @@ public abstract class Collider : Component
 
     internal abstract bool TouchesCircle(Vector2 centre, float radius);
 
+    /// <summary>Live, and overlapping the circle whose upright box is <paramref name="bounds"/>.</summary>
+    internal bool TouchesLive(in Rect bounds, Vector2 centre, float radius) => IsLive && Bounds.Overlaps(bounds) && TouchesCircle(centre, radius);
+
     internal abstract bool Touches(Collider other);
 
     /// <summary>The share of the way at which a ray first meets it; 0 from inside.</summary>

@@ -69,6 +69,38 @@ sealed class ColliderIndex
         }
     }
 
+    /// <summary>Whether a live collider that overlaps the circle passes the test; it stops at the first that does.</summary>
+    public bool Any<TTest>(in Rect bounds, Vector2 centre, float radius, TTest test)
+        where TTest : struct, IColliderTest
+    {
+        CatchUp();
+        if (AnyInCell(Large, bounds, centre, radius, test))
+            return true;
+        var (first, last, columns) = WorldCells.Around(bounds, reach);
+        for (int row = first; row <= last; row += WorldCells.Columns)
+        {
+            for (int cell = row; cell < row + columns; cell++)
+            {
+                if (AnyInCell(cell, bounds, centre, radius, test))
+                    return true;
+            }
+        }
+
+        return false;
+    }
+
+    bool AnyInCell<TTest>(int cell, in Rect bounds, Vector2 centre, float radius, TTest test)
+        where TTest : struct, IColliderTest
+    {
+        for (var collider = firstInCell[cell]; collider != null; collider = collider.NextInCell)
+        {
+            if (collider.TouchesLive(bounds, centre, radius) && test.Passes(collider))
+                return true;
+        }
+
+        return false;
+    }
+
     void AddCell(int cell, List<Collider> found)
     {
         for (var collider = firstInCell[cell]; collider != null; collider = collider.NextInCell)

@@ -54,9 +54,7 @@ public sealed class PhysicsWorld
             if ((layerMask & (1 << layer)) == 0)
                 continue;
 
-            var index = indexes[layer];
-            if (index == null && layers[layer].Count >= Crowded)
-                index = indexes[layer] = new ColliderIndex(layers[layer]);
+            var index = IndexOf(layer);
             int first = found.Count;
             var candidates = layers[layer];
             if (index != null)
@@ -64,7 +62,7 @@ public sealed class PhysicsWorld
 
             foreach (var collider in candidates)
             {
-                if (collider.IsLive && collider.Bounds.Overlaps(bounds) && collider.TouchesCircle(centre, radius))
+                if (collider.TouchesLive(bounds, centre, radius))
                     found.Add(collider);
             }
 
@@ -73,6 +71,38 @@ public sealed class PhysicsWorld
         }
 
         return found;
+    }
+
+    /// <summary>
+    /// Whether a live collider that overlaps the circle passes the test. It stops at the first one that does, in no
+    /// particular order, and allocates nothing, so that a crowd costs it no more than the first neighbour it finds.
+    /// </summary>
+    /// <param name="layerMask">A bit for each layer to search.</param>
+    public bool AnyInCircle<TTest>(Vector2 centre, float radius, TTest test, int layerMask = AllLayers)
+        where TTest : struct, IColliderTest
+    {
+        var bounds = Rect.Around(centre, new Vector2(2 * radius));
+        for (int layer = 0; layer < LayerCount; layer++)
+        {
+            if ((layerMask & (1 << layer)) == 0)
+                continue;
+
+            var index = IndexOf(layer);
+            if (index != null)
+            {
+                if (index.Any(bounds, centre, radius, test))
+                    return true;
+                continue;
+            }
+
+            foreach (var collider in layers[layer])
+            {
+                if (collider.TouchesLive(bounds, centre, radius) && test.Passes(collider))
+                    return true;
+            }
+        }
+
+        return false;
     }
 
     public List<Collider> OverlapPoint(Vector2 point) => OverlapCircle(point, 0, []);
@@ -86,6 +116,14 @@ public sealed class PhysicsWorld
             .OrderBy(hit => hit.Share)
             .Select(hit => (hit.Collider, Vector2.Lerp(from, to, hit.Share!.Value))),
     ];
+
+    /// <summary>A crowded layer's index, made when it is first searched; none for a layer that is searched one by one.</summary>
+    ColliderIndex? IndexOf(int layer)
+    {
+        if (indexes[layer] == null && layers[layer].Count >= Crowded)
+            indexes[layer] = new ColliderIndex(layers[layer]);
+        return indexes[layer];
+    }
 
     internal void Add(Collider collider)
     {

@@ -38,6 +38,30 @@ public class EnemyAbilityTests
         game.Until(works, atMostSeconds: 3.5);
     }
 
+    [Theory]
+    [InlineData(0.4f, false)]
+    [InlineData(1.3f, false)]
+    [InlineData(2.5f, true)]
+    public void A_monster_runs_faster_only_while_no_kin_is_near(float apart, bool runs)
+    {
+        using var game = InBattle();
+        var road = game.Run.Scenes.FindAll<Pathway>()[0];
+        var place = road.Owner[road.Owner.ChildCount / 2].Position;
+
+        // The neighbour comes first, since the monster looks around as soon as it is there.
+        Walker(game, "GreenGoblin", road, place + new Vector2(0, apart), wounds: 0);
+        var monster = Walker(game, Monster.All.First(monster => monster.Ability == MonsterAbility.AloneSpeedUp).Name, road, place, wounds: 0);
+
+        bool ran = false;
+        for (int frame = 0; frame < 3 / Clock.FrameLength; frame++)
+        {
+            game.Frame();
+            ran |= monster.Get<NavAgent>().Boost > 0;
+        }
+
+        Assert.Equal(runs, ran);
+    }
+
     static SceneObject Walker(Playtest game, string name, Pathway road, Vector2 place, int wounds)
     {
         var unit = Monsters.Template(name).Instantiate(place).Set<AiStatePatrol>(patrol => patrol.path = road).Set<NavAgent>(mover => mover.speed = 0.01f);

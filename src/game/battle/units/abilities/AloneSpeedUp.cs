@@ -20,14 +20,5 @@ public sealed class AloneSpeedUp : Component
             navAgent.Boost = IsAlone() ? speedUpAmount : 0;
     }
 
-    bool IsAlone()
-    {
-        foreach (var collider in Owner.Around(aloneRadius, tags))
-        {
-            if (collider.Owner != Owner)
-                return false;
-        }
-
-        return true;
-    }
+    bool IsAlone() => !Owner.HasAnotherAround(aloneRadius, tags);
 }
