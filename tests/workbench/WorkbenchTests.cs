@@ -23,6 +23,18 @@ public sealed class WorkbenchTests
         }
     }
 
+    [Fact]
+    public void The_route_that_the_memory_is_measured_over_reaches_a_battle_whatever_the_dice()
+    {
+        var presses = PlayerRoute.Find(seed: 1).Presses;
+
+        // Start, the banner, Play, three presses for each of four towers, and Battle.
+        Assert.Equal(16, presses.Count);
+        Assert.All(presses, press => Assert.True(Screen.Box.Contains(press.Point)));
+        foreach (int seed in (int[])[2, 3])
+            Assert.Equal(presses, PlayerRoute.Find(seed).Presses);
+    }
+
     [Theory]
     [InlineData("jump", typeof(UsageException))]
     [InlineData("wait -1", typeof(UsageException))]

@@ -20,6 +20,10 @@ public sealed class Offscreen : IDisposable
     readonly RenderTarget2D pixel;
     readonly Xna.Color[] readBack = new Xna.Color[1];
 
+    // By page, as the renderer tells them, and the level of each quad's page in the frame that bare draws.
+    readonly bool[] isBackdrop;
+    int[] levels = [];
+
     /// <exception cref="NoGraphicsException">There is no usable OpenGL.</exception>
     public Offscreen(AssetCatalog assets, int width, int height)
     {
@@ -27,6 +31,7 @@ public sealed class Offscreen : IDisposable
         device = Display.CreateDevice(new Xna.Game(), new(1, 1));
         renderer = new Renderer(device, assets);
         textures = new TextureCache(device, assets);
+        isBackdrop = [.. assets.Pages.Select(PageFile.IsOpaque)];
         sprites = new SpriteBatch(device);
         target = new RenderTarget2D(device, width, height);
         pixel = new RenderTarget2D(device, 1, 1);
@@ -40,36 +45,77 @@ public sealed class Offscreen : IDisposable
     }
 
     /// <summary>
-    /// The same quads as the plainest loop would draw them: one sprite each, from the full-size page, in one batch that
-    /// breaks where the page changes.
+    /// The same picture with the least work that a sprite batch allows: each quad one sprite, from the same level of its
+    /// page that the renderer takes, in batches that break only where the page or the blending changes. What is opaque
+    /// is drawn without blending, and only a turned quad pays for its angle.
     /// </summary>
     public void DrawBare(DrawList picture)
     {
-        var scale = new Vector2(target.Width / Screen.Width, target.Height / Screen.Height);
+        var quads = picture.Quads;
+        var box = Letterbox.Within(target.Width, target.Height);
         textures.BeginFrame(picture.Scene);
+        if (levels.Length < quads.Length)
+            levels = new int[Math.Max(quads.Length, levels.Length * 2)];
+        for (int i = 0; i < quads.Length; i++)
+        {
+            ref readonly var quad = ref quads[i];
+            textures.Want(quad.Page, levels[i] = Renderer.LevelFor(quad, box.Scale, isBackdrop[quad.Page.Index]));
+        }
+
         textures.LoadWanted();
         device.SetRenderTarget(target);
         device.Clear(Xna.Color.Black);
-        sprites.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
-        foreach (ref readonly var quad in picture.Quads)
+        var toWindow = Xna.Matrix.CreateScale(box.Scale, box.Scale, 1) * Xna.Matrix.CreateTranslation(box.Left, box.Top, 0);
+        bool? blendsOff = null;
+        for (int i = 0; i < quads.Length; i++)
         {
-            var texture = textures.Get(quad.Page, 0);
+            ref readonly var quad = ref quads[i];
+            bool isOpaque = isBackdrop[quad.Page.Index] && quad.Tint >> 24 == byte.MaxValue;
+            if (isOpaque != blendsOff)
+            {
+                if (blendsOff != null)
+                    sprites.End();
+                sprites.Begin(SpriteSortMode.Deferred, isOpaque ? BlendState.Opaque : BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone, null, toWindow);
+                blendsOff = isOpaque;
+            }
+
+            var texture = textures.Get(quad.Page, levels[i]);
             var size = new Vector2(texture.Width, texture.Height);
             var (from, to) = (quad.SourceA * size, quad.SourceC * size);
-            var source = new Xna.Rectangle((int)from.X, (int)from.Y, Math.Max(1, (int)(to.X - from.X)), Math.Max(1, (int)(to.Y - from.Y)));
+            var source = new Xna.Rectangle((int)MathF.Round(from.X), (int)MathF.Round(from.Y), Math.Max(1, (int)MathF.Round(to.X - from.X)), Math.Max(1, (int)MathF.Round(to.Y - from.Y)));
 
-            // The quad's corners are measured upwards from the screen's lower left; a sprite's downwards from its upper left.
-            var corner = new Vector2(quad.A.X, Screen.Height - quad.A.Y) * scale;
-            var across = new Vector2(quad.B.X - quad.A.X, quad.A.Y - quad.B.Y) * scale;
-            var down = new Vector2(quad.D.X - quad.A.X, quad.A.Y - quad.D.Y) * scale;
-            var stretch = new Xna.Vector2(across.Length() / source.Width, down.Length() / source.Height);
-            sprites.Draw(
-                texture, new Xna.Vector2(corner.X, corner.Y), source, new Xna.Color(quad.Tint),
-                MathF.Atan2(across.Y, across.X), Xna.Vector2.Zero, stretch, SpriteEffects.None, 0);
+            // Corners go clockwise from the upper left, as a sprite's do; a mirrored quad runs the other way along an edge.
+            Vector2 across = quad.B - quad.A, down = quad.D - quad.A;
+            if (across.Y == 0 && down.X == 0)
+            {
+                var flips = (across.X < 0 ? SpriteEffects.FlipHorizontally : SpriteEffects.None) | (down.Y < 0 ? SpriteEffects.FlipVertically : SpriteEffects.None);
+                var corner = Vector2.Min(quad.A, quad.C);
+                sprites.Draw(
+                    texture, new Xna.Vector2(corner.X, corner.Y), source, new Xna.Color(quad.Tint), 0, Xna.Vector2.Zero,
+                    new Xna.Vector2(Math.Abs(across.X) / source.Width, Math.Abs(down.Y) / source.Height), flips, 0);
+            }
+            else
+            {
+                // Turned one way, the sprite's down edge must be the quad's; mirrored, it is the quad's up edge, drawn from the lower corner.
+                bool isMirrored = Vector2.Cross(across, down) < 0;
+                var corner = isMirrored ? quad.D : quad.A;
+                sprites.Draw(
+                    texture, new Xna.Vector2(corner.X, corner.Y), source, new Xna.Color(quad.Tint), MathF.Atan2(across.Y, across.X), Xna.Vector2.Zero,
+                    new Xna.Vector2(across.Length() / source.Width, down.Length() / source.Height), isMirrored ? SpriteEffects.FlipVertically : SpriteEffects.None, 0);
+            }
         }
 
-        sprites.End();
+        if (blendsOff != null)
+            sprites.End();
         Finish();
+    }
+
+    /// <summary>The last picture drawn, read back whole.</summary>
+    public uint[] Pixels()
+    {
+        uint[] pixels = new uint[target.Width * target.Height];
+        target.GetData(pixels);
+        return pixels;
     }
 
     public void Dispose()

@@ -57,9 +57,10 @@ public sealed class Renderer(GraphicsDevice device, AssetCatalog assets) : IDisp
         effect.Dispose();
     }
 
-    /// <summary>The finest level of its page that the quad can be sampled from without shimmering.</summary>
-    static int LevelFor(in Quad quad, float mostTexelsPerUnit)
+    /// <summary>The finest level of its page that the quad can be sampled from without shimmering, at this many window pixels to a screen pixel.</summary>
+    internal static int LevelFor(in Quad quad, float scale, bool isBackdrop)
     {
+        float mostTexelsPerUnit = scale * (isBackdrop ? MostTexelsPerBackdropPixel : MostTexelsPerPixel);
         var pageSize = new Vector2(quad.Page.Width, quad.Page.Height);
         float texelArea = Math.Abs(Vector2.Cross((quad.SourceC - quad.SourceA) * pageSize, (quad.SourceD - quad.SourceB) * pageSize));
         float mostArea = Math.Abs(Vector2.Cross(quad.C - quad.A, quad.D - quad.B)) * mostTexelsPerUnit * mostTexelsPerUnit;
@@ -78,7 +79,7 @@ public sealed class Renderer(GraphicsDevice device, AssetCatalog assets) : IDisp
         for (int i = 0; i < quads.Length; i++)
         {
             ref readonly var quad = ref quads[i];
-            textures.Want(quad.Page, levels[i] = LevelFor(quad, scale * (isBackdrop[quad.Page.Index] ? MostTexelsPerBackdropPixel : MostTexelsPerPixel)));
+            textures.Want(quad.Page, levels[i] = LevelFor(quad, scale, isBackdrop[quad.Page.Index]));
         }
 
         textures.LoadWanted();

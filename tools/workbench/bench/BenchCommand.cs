@@ -21,37 +21,40 @@ static class BenchCommand
         using var screen = new Offscreen(Playtest.Assets, 1280, 720);
         var picture = new DrawList();
 
-        // First of all, while this process holds no more than a player's would.
         Progress("the start screen, the map and a battle");
         var game = Tour(screen, picture);
-        long peak = PeakMemory.Kilobytes();
 
         Progress($"a battle with {Crowd} monsters");
-        var (frame, bare, quietBytes) = Frames(game, screen, picture);
+        CompareWithBare(game, screen, picture);
+        var (frame, bare, quietBytes, quietFrames) = Frames(game, screen, picture);
         double realtime = RealtimeFactor(game);
 
         Progress($"a battle with {BigCrowd} monsters");
-        double perMonster = CostPerMonster(picture);
+        var (perMonster, bigFrame, bigBare) = BigCrowdFrames(screen, picture);
 
         Progress("the reload after a defeat");
         double reload = ReloadSeconds(game, screen, picture);
         game.Dispose();
 
-        Progress("starting the game and a bare window");
+        Progress("starting the game and a bare window, and playing the game into a battle");
         var starts = Starts.Measure(StartTries);
 
         figures["frame_vs_bare"] = frame / bare;
+        figures["frame_vs_bare_3000"] = bigFrame / bigBare;
         figures["realtime_factor"] = realtime;
         figures["cost_3000_vs_300"] = perMonster;
         figures["quiet_frame_bytes"] = quietBytes;
+        figures["quiet_frames"] = quietFrames;
         figures["start_vs_bare"] = starts?.Game / starts?.Bare;
         figures["reload_frames"] = reload * 60;
-        figures["memory_vs_bare"] = starts is { BarePeakKilobytes: > 0 } ? (double)peak / starts.BarePeakKilobytes : null;
+        figures["memory_vs_bare"] = starts is { BarePeakKilobytes: > 0 } ? starts.PlayedPeakKilobytes / (double)starts.BarePeakKilobytes : null;
         figures["frame_ms"] = frame * 1000;
         figures["bare_frame_ms"] = bare * 1000;
+        figures["frame_3000_ms"] = bigFrame * 1000;
+        figures["bare_frame_3000_ms"] = bigBare * 1000;
         figures["start_ms"] = starts?.Game * 1000;
         figures["bare_start_ms"] = starts?.Bare * 1000;
-        figures["peak_mb"] = peak / 1024.0;
+        figures["peak_mb"] = starts?.PlayedPeakKilobytes / 1024.0;
         figures["bare_peak_mb"] = starts?.BarePeakKilobytes / 1024.0;
         Console.WriteLine(JsonSerializer.Serialize(figures.ToDictionary(pair => pair.Key, pair => pair.Value is { } value ? Math.Round(value, 3) : (double?)null)));
         return 0;
@@ -59,7 +62,7 @@ static class BenchCommand
 
     static void Progress(string what) => Console.Error.WriteLine($"bench: {what}");
 
-    /// <summary>What a player sees first, drawn as the window would: the start screen, the map, then the busy battle.</summary>
+    /// <summary>What a player sees first, drawn as the window would: the start screen, the map, then the busy battle, which warms both ways of drawing it.</summary>
     static Playtest Tour(Offscreen screen, DrawList picture)
     {
         using (var start = new Playtest())
@@ -72,18 +75,48 @@ static class BenchCommand
 
         var game = BusyField.Built();
         BusyField.Crowd(game, Crowd);
-        DrawFor(game, screen, picture, WarmUpFrames);
+        DrawFor(game, screen, picture, WarmUpFrames, alsoBare: true);
         return game;
     }
 
-    static void DrawFor(Playtest game, Offscreen screen, DrawList picture, int frames)
+    /// <param name="alsoBare">Bare draws each frame too, so that it comes to the measured frames as warm as the renderer, with every page it needs loaded.</param>
+    static void DrawFor(Playtest game, Offscreen screen, DrawList picture, int frames, bool alsoBare = false)
     {
         for (int i = 0; i < frames; i++)
         {
             game.Frame();
             Draw(game, picture);
             screen.Draw(picture);
+            if (alsoBare)
+                screen.DrawBare(picture);
         }
+    }
+
+    /// <summary>Says how far bare's picture is from the game's, since a floor that draws something else is no floor.</summary>
+    static void CompareWithBare(Playtest game, Offscreen screen, DrawList picture)
+    {
+        const int Tolerance = 24;
+
+        game.Frame();
+        Draw(game, picture);
+        screen.Draw(picture);
+        uint[] ours = screen.Pixels();
+        screen.DrawBare(picture);
+        uint[] bare = screen.Pixels();
+        int unlike = 0;
+        for (int i = 0; i < ours.Length; i++)
+        {
+            for (int shift = 0; shift < 32; shift += 8)
+            {
+                if (Math.Abs((int)((ours[i] >> shift) & 0xFF) - (int)((bare[i] >> shift) & 0xFF)) > Tolerance)
+                {
+                    unlike++;
+                    break;
+                }
+            }
+        }
+
+        Console.Error.WriteLine($"bench: bare's picture differs from the game's in {100.0 * unlike / ours.Length:0.00}% of its pixels");
     }
 
     static void Draw(Playtest game, DrawList picture)
@@ -96,7 +129,7 @@ static class BenchCommand
     /// Seconds of a whole frame and of bare drawing of the same quads, and the most that a frame allocated among those
     /// in which nothing was made, hit or removed.
     /// </summary>
-    static (double Frame, double Bare, double QuietBytes) Frames(Playtest game, Offscreen screen, DrawList picture)
+    static (double Frame, double Bare, double QuietBytes, int QuietFrames) Frames(Playtest game, Offscreen screen, DrawList picture)
     {
         var (whole, bare) = (new Stopwatch(), new Stopwatch());
         long quietest = -1;
@@ -123,7 +156,7 @@ static class BenchCommand
         }
 
         Console.Error.WriteLine($"bench: {quietFrames} of {MeasuredFrames} frames were quiet");
-        return (whole.Elapsed.TotalSeconds / MeasuredFrames, bare.Elapsed.TotalSeconds / MeasuredFrames, quietest < 0 ? double.NaN : quietest);
+        return (whole.Elapsed.TotalSeconds / MeasuredFrames, bare.Elapsed.TotalSeconds / MeasuredFrames, quietest < 0 ? double.NaN : quietest, quietFrames);
     }
 
     /// <summary>Game seconds played in a second of the clock, with nothing drawn.</summary>
@@ -140,8 +173,11 @@ static class BenchCommand
         return gameSeconds / clock.Elapsed.TotalSeconds;
     }
 
-    /// <summary>What one more monster adds to a frame in a crowd of 3,000, against what it adds in a crowd of 300.</summary>
-    static double CostPerMonster(DrawList picture)
+    /// <summary>
+    /// What one more monster adds to a frame in a crowd of 3,000, against what it adds in a crowd of 300; then the
+    /// seconds of a whole frame among 3,000 and of bare drawing of the same quads.
+    /// </summary>
+    static (double PerMonster, double Frame, double Bare) BigCrowdFrames(Offscreen screen, DrawList picture)
     {
         using var game = BusyField.Built();
         double empty = FrameSeconds(game, picture);
@@ -149,7 +185,10 @@ static class BenchCommand
         double few = FrameSeconds(game, picture);
         BusyField.Crowd(game, BigCrowd - Crowd);
         double many = FrameSeconds(game, picture);
-        return (many - empty) / BigCrowd / ((few - empty) / Crowd);
+
+        DrawFor(game, screen, picture, WarmUpFrames, alsoBare: true);
+        var (frame, bare, _, _) = Frames(game, screen, picture);
+        return ((many - empty) / BigCrowd / ((few - empty) / Crowd), frame, bare);
     }
 
     static double FrameSeconds(Playtest game, DrawList picture)

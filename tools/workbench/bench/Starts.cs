@@ -6,7 +6,9 @@ namespace Thornwick.Workbench;
 
 /// <param name="Game">Seconds from starting the game's process to its first frame on the screen.</param>
 /// <param name="Bare">The same for the bare window.</param>
-sealed record Starts(double Game, double Bare, long BarePeakKilobytes)
+/// <param name="BarePeakKilobytes">The most memory that the bare window held.</param>
+/// <param name="PlayedPeakKilobytes">The most that the game held as a player took it into a battle, if it could be pressed.</param>
+sealed record Starts(double Game, double Bare, long BarePeakKilobytes, long? PlayedPeakKilobytes)
 {
     static readonly TimeSpan LongestStart = TimeSpan.FromSeconds(60);
 
@@ -25,7 +27,8 @@ sealed record Starts(double Game, double Bare, long BarePeakKilobytes)
         {
             var game = Enumerable.Range(0, tries).Select(_ => Time("Thornwick.dll", MainWindow.FirstFrameLine, display.Name, data.FullName).Seconds);
             var bare = Enumerable.Range(0, tries).Select(_ => Time("Thornwick.Bare.dll", BareWindow.FirstFrameLine, display.Name, data.FullName)).ToList();
-            return new Starts(Middle(game), Middle(bare.Select(run => run.Seconds)), bare.Max(run => run.PeakKilobytes));
+            var (gameStart, bareStart) = (Middle(game), Middle(bare.Select(run => run.Seconds)));
+            return new Starts(gameStart, bareStart, bare.Max(run => run.PeakKilobytes), PlayerMemory.Kilobytes(display.Name));
         }
         finally
         {

@@ -11,8 +11,8 @@ abstract class Bot(Playtest game)
 
     const double Glance = 0.3;
 
-    /// <summary>The map's own buttons, which no pop-up has.</summary>
-    static readonly string[] Surprises = ["CloseBtn", "ResumeBtn", "OkBtn", "NoBtn", "LaterBtn", "SkipBtn"];
+    /// <summary>The buttons that shut what opens by itself, which the map's own controls never are.</summary>
+    public static readonly string[] Surprises = ["CloseBtn", "ResumeBtn", "OkBtn", "NoBtn", "LaterBtn", "SkipBtn"];
 
     protected Playtest Game { get; } = game;
 
