@@ -179,30 +179,53 @@ static class BenchCommand
     /// </summary>
     static (double PerMonster, double Frame, double Bare) BigCrowdFrames(Offscreen screen, DrawList picture)
     {
-        using var game = BusyField.Built();
-        double empty = FrameSeconds(game, picture);
-        BusyField.Crowd(game, Crowd);
-        double few = FrameSeconds(game, picture);
-        BusyField.Crowd(game, BigCrowd - Crowd);
-        double many = FrameSeconds(game, picture);
+        using var empty = BusyField.Built();
+        using var few = BusyField.Built();
+        using var many = BusyField.Built();
+        BusyField.Crowd(few, Crowd);
+        BusyField.Crowd(many, BigCrowd);
+        var seconds = FrameSecondsInTurn([empty, few, many], picture);
+        double perMonster = (seconds[2] - seconds[0]) / BigCrowd / ((seconds[1] - seconds[0]) / Crowd);
+        Console.Error.WriteLine($"bench: a frame among the level's own monsters and {Crowd} and {BigCrowd} more: {string.Join(", ", seconds.Select(second => $"{second * 1000:0.000} ms"))}");
 
-        DrawFor(game, screen, picture, WarmUpFrames, alsoBare: true);
-        var (frame, bare, _, _) = Frames(game, screen, picture);
-        return ((many - empty) / BigCrowd / ((few - empty) / Crowd), frame, bare);
+        DrawFor(many, screen, picture, WarmUpFrames, alsoBare: true);
+        var (frame, bare, _, _) = Frames(many, screen, picture);
+        return (perMonster, frame, bare);
     }
 
-    static double FrameSeconds(Playtest game, DrawList picture)
+    /// <summary>
+    /// Seconds of a frame of each battle, with nothing drawn. They are played a short stretch each in turn, so that
+    /// what else the machine does weighs on each alike; the first frames of each stretch, which find the caches holding
+    /// another battle, are played but not counted, so that each is measured as warm as it would be on its own.
+    /// </summary>
+    static double[] FrameSecondsInTurn(Playtest[] games, DrawList picture)
     {
-        for (int i = 0; i < WarmUpFrames; i++)
-            game.Frame();
-        var clock = Stopwatch.StartNew();
-        for (int i = 0; i < MeasuredFrames; i++)
+        const int Stretch = 30, Rewarming = 10;
+
+        foreach (var game in games)
         {
-            game.Frame();
-            Draw(game, picture);
+            for (int i = 0; i < WarmUpFrames; i++)
+                game.Frame();
         }
 
-        return clock.Elapsed.TotalSeconds / MeasuredFrames;
+        var clocks = games.Select(_ => new Stopwatch()).ToArray();
+        for (int measured = 0; measured < MeasuredFrames; measured += Stretch)
+        {
+            for (int g = 0; g < games.Length; g++)
+            {
+                for (int i = 0; i < Rewarming + Stretch; i++)
+                {
+                    if (i == Rewarming)
+                        clocks[g].Start();
+                    games[g].Frame();
+                    Draw(games[g], picture);
+                }
+
+                clocks[g].Stop();
+            }
+        }
+
+        return [.. clocks.Select(clock => clock.Elapsed.TotalSeconds / MeasuredFrames)];
     }
 
     /// <summary>The seconds of work from the frame that leaves the lost level to the first picture of it anew.</summary>

@@ -31,6 +31,8 @@ static class BusyField
     /// <summary>Puts this many more monsters on the roads, spread along them.</summary>
     public static void Crowd(Playtest game, int monsters)
     {
+        // Made from outside a frame, they would join whichever battle ran last.
+        game.Run.MakeCurrent();
         var roads = game.Run.Scenes.Objects.Select(found => found.Find<Pathway>()).OfType<Pathway>().ToList();
         var kinds = game.Get<WavesManager>().enemies;
         var dice = new Random(monsters);
