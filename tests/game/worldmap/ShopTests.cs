@@ -28,6 +28,24 @@ public class ShopTests
     }
 
     [Fact]
+    public void An_item_held_as_often_as_a_save_can_count_is_sold_no_more()
+    {
+        using var game = Playtest.OnMap(progress =>
+        {
+            progress.currentStars = 1000;
+            progress.AddShopItem("Dynamite", int.MaxValue - 1, false);
+        });
+        game.Open("ShopBtn");
+        game.Press("Items/Dynamite");
+        game.Press("BuyBtn");
+        Assert.Equal((600, int.MaxValue), (game.Saved.currentStars, game.Saved.ShopItemCount("Dynamite")));
+
+        Assert.False(game.CanPress("BuyBtn"));
+        game.Get<ShopInfo>().BuyItem();
+        Assert.Equal((600, int.MaxValue), (game.Saved.currentStars, game.Saved.ShopItemCount("Dynamite")));
+    }
+
+    [Fact]
     public void A_talisman_is_saved_as_one_and_its_count_follows_each_purchase()
     {
         using var game = Playtest.OnMap(progress => progress.currentStars = 5000);

@@ -15,7 +15,10 @@ public sealed class ShopInfo : Component, IGoldScreen
 
     static GameProgressData Progress => DataManager.instance.progress;
 
-    public void refreshBuyButton() => buyButton.Interactable = currentStars.Number >= selectedItemPrice;
+    public void refreshBuyButton() => buyButton.Interactable = currentStars.Number >= selectedItemPrice && !IsFull;
+
+    /// <summary>An item held as many times as a save can count: one more would take the price and add nothing.</summary>
+    bool IsFull => Progress.ShopItemCount(selectedItemName) == int.MaxValue;
 
     public void setSelectedItem(string itemName, bool isTalisman, int price)
     {
@@ -25,10 +28,11 @@ public sealed class ShopInfo : Component, IGoldScreen
 
     public void BuyItem()
     {
-        if (!IAPManager.instance.TrySpendGold(selectedItemPrice, () => Progress.AddShopItem(selectedItemName, 1, isSelectedItemTalisman)))
+        if (IsFull || !IAPManager.instance.TrySpendGold(selectedItemPrice, () => Progress.AddShopItem(selectedItemName, 1, isSelectedItemTalisman)))
             return;
 
         ShowBackpackCounts();
+        refreshBuyButton();
         EventManager.TriggerEvent(GameEvents.UserBuyItem, null, selectedItemName);
     }
 
