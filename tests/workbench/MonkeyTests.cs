@@ -93,6 +93,29 @@ public sealed class MonkeyTests
         Assert.Contains(monkey.Script[^1], monkey.Found.What);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Gold_paid_at_its_price_for_nothing_is_found(int seed)
+    {
+        var game = Monkey.Game(Saved("midgame"), seed);
+        var monkey = new Monkey(game, seed);
+        var planted = new HashSet<Button>();
+        monkey.LinePlayed += () =>
+        {
+            // The shop's buy takes the price shown and hands nothing over.
+            if (game.Run.Scenes.Find<ShopInfo>() is { } shop && planted.Add(shop.buyButton))
+            {
+                shop.buyButton.RemoveAllHandlers();
+                shop.buyButton.AddHandler(() => IAPManager.instance.TrySpendGold(shop.selectedItemPrice));
+            }
+        };
+        monkey.PlayUntil(3600);
+
+        Assert.Equal(Finding.Fault, monkey.Found?.Kind);
+        Assert.True(monkey.Found!.What.StartsWith("gold went down by", StringComparison.Ordinal) && monkey.Found.What.EndsWith("nothing was given for it", StringComparison.Ordinal), monkey.Found.What);
+    }
+
     [Fact]
     public void A_restart_that_loads_other_than_the_last_save_is_found()
     {

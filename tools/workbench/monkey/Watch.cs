@@ -6,7 +6,8 @@ namespace Thornwick.Workbench;
 /// <summary>
 /// What must hold after every move: no fault and no error; no count gone below zero; a progress file that loads, and
 /// that a restart loads as it was last saved, field for field; nothing won ever lost; and gold, diamonds, items and the
-/// purse gone down only by a price that was shown when the player pressed.
+/// purse gone down only by a price that was shown when the player pressed; and, outside a battle, gold or diamonds paid
+/// only for something that the player then has.
 /// </summary>
 sealed partial class Watch
 {
@@ -40,6 +41,12 @@ sealed partial class Watch
 
     /// <summary>A battle has begun since the last look: its purse starts afresh, from the saved gold or a continue's.</summary>
     bool isNewBattle;
+
+    /// <summary>The saved gold or diamonds that the last line paid with, if it did, and by how much.</summary>
+    (string Name, long Paid)? payment;
+
+    /// <summary>Whether the last line gave the player more of anything: a count, or something won.</summary>
+    bool isGiven;
 
     public Watch(Playtest game)
     {
@@ -91,8 +98,11 @@ sealed partial class Watch
     {
         if (game.TakeErrors() is [var first, ..])
             return new(Finding.Fault, $"an error was logged in {game.Scene}: {first}");
+        (payment, isGiven) = (null, false);
         var found = Counts().ToList().Select(count => Fall(count, line)).FirstOrDefault(found => found != null) ?? Lost(line);
         isFirst = false;
+        if (found == null && payment is var (name, paid) && !isGiven)
+            found = new(Finding.Fault, $"{name} went down by {paid} in {game.Scene} after '{line}', and nothing was given for it");
         return found ?? Load();
     }
 
@@ -144,8 +154,19 @@ sealed partial class Watch
         bool isNew = !isSeen || (count.Name == "purse" && isNewBattle);
         if (count.Name == "purse")
             isNewBattle = false;
-        if (isNew || paid <= 0 || count.Name == "mana" || IsPayment(count.Name, count.Value, paid, count.IsItem))
+        // An item bought for the first time comes new into its list.
+        isGiven |= paid < 0 && count.Name is not ("purse" or "mana");
+        if (isNew || paid <= 0 || count.Name == "mana")
             return null;
+        if (IsPayment(count.Name, count.Value, paid, count.IsItem))
+        {
+            // What the saved gold or diamonds buy outside a battle is handed over with the payment: an item, a hero, a level of
+            // something. In a battle they may buy the battle a second chance, which no record holds.
+            if (count.Name is "gold" or "diamonds" && IsPriced(paid) && game.Run.Scenes.Find<UiManager>() == null)
+                payment = (count.Name, paid);
+            return null;
+        }
+
         return new(Finding.Fault, $"{count.Name} went down by {paid}, from {before} to {count.Value}, in {game.Scene} after '{line}', and no press paid that much");
     }
 
@@ -155,9 +176,11 @@ sealed partial class Watch
     /// purse falls only by what the player pressed for.
     /// </summary>
     bool IsPayment(string name, long now, long paid, bool isItem) =>
-        pressedFor.Exists(price => price.Price == paid && price.At >= game.Elapsed - PaidWithin)
+        IsPriced(paid)
         || (isItem && paid == 1 && lastPressAt >= game.Elapsed - PaidWithin)
         || (name == "gold" && battle != null && game.Run.Scenes.Find<UiManager>() == battle && now == battle.GetGold());
+
+    bool IsPriced(long paid) => pressedFor.Exists(price => price.Price == paid && price.At >= game.Elapsed - PaidWithin);
 
     /// <summary>What the player has won: results and stars, heroes and towers bought and trained, cards, castle, archer and skill levels, quest levels.</summary>
     IEnumerable<(string Field, long Value)> Won()
@@ -175,14 +198,14 @@ sealed partial class Watch
 
         foreach (var hero in progress.heroes)
         {
-            yield return ($"heroes {hero.name} isPurchased", hero.isPurchased ? 1 : 0);
-            yield return ($"heroes {hero.name} level", hero.level);
+            foreach (var field in Roster($"heroes {hero.name}", hero))
+                yield return field;
         }
 
         foreach (var tower in progress.towers)
         {
-            yield return ($"towers {tower.name} isPurchased", tower.isPurchased ? 1 : 0);
-            yield return ($"towers {tower.name} level", tower.level);
+            foreach (var field in Roster($"towers {tower.name}", tower))
+                yield return field;
         }
 
         foreach (var card in progress.completedUpgrades)
@@ -197,6 +220,18 @@ sealed partial class Watch
             yield return ($"skills {skill.name} currentLevel", skill.currentLevel);
         foreach (var quest in progress.quests)
             yield return ($"quests {quest.name} currentLevel", quest.currentLevel);
+    }
+
+    /// <summary>A hero or a tower bought, and how far it is trained.</summary>
+    static IEnumerable<(string Field, long Value)> Roster(string name, RosterInfo roster)
+    {
+        yield return ($"{name} isPurchased", roster.isPurchased ? 1 : 0);
+        yield return ($"{name} level", roster.level);
+        yield return ($"{name} speed", roster.speed);
+        yield return ($"{name} magic", roster.magic);
+        yield return ($"{name} physical", roster.physical);
+        yield return ($"{name} range", roster.range);
+        yield return ($"{name} critical", roster.critical);
     }
 
     /// <summary>Anything won that is less than it was, or gone from its list, since the last look.</summary>
@@ -216,6 +251,8 @@ sealed partial class Watch
             }
         }
 
+        foreach (var (field, value) in now)
+            isGiven |= value > won.GetValueOrDefault(field) && !isFirst;
         won.Clear();
         foreach (var (field, value) in now)
             won[field] = value;
