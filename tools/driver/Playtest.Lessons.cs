@@ -19,6 +19,9 @@ public sealed partial class Playtest
     /// <summary>Where the finger's tip is, as a point of the screen from its top left.</summary>
     public Vector2? FingerTip => Finger is { } finger ? PointOf(finger) : null;
 
+    /// <summary>A battle that began before its first wave could be called, which now waits for a press on a skull.</summary>
+    bool AwaitsFirstWave => Run.Scenes.Find<UiManager>() is { isBattleStarted: true } && Run.Scenes.Find<WavesInfo>() is { currentWave: 0 };
+
     /// <summary>In a level that has been won: a player who was led here goes back to the map rather than fight again.</summary>
     bool IsWonHere => Progress.completedLevels.Exists(result => result.name == Scene);
 
@@ -44,6 +47,8 @@ public sealed partial class Playtest
                 Wait(SettleSeconds);
             else if (FingerTip is { } tip)
                 Point(tip);
+            else if (AwaitsFirstWave && CanPress("CallBtn"))
+                Press("CallBtn");
             else if (otherwise.Where(name => !IsWonHere || name != "BattleBtn").FirstOrDefault(CanPress) is { } fallback)
                 Press(fallback);
             else

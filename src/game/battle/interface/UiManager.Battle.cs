@@ -41,22 +41,10 @@ public sealed partial class UiManager
         music.Clip = battleClip;
         music.Play();
 
-        if (Scenes.Find<SpawnLoader>() is { } firstCall)
-        {
-            firstCall.sendWave();
-            StartRoutine(SendFirstWave(firstCall));
-        }
+        // Before the call window opens this sends nothing: the first wave then waits for a press on a skull.
+        Scenes.Find<SpawnLoader>()?.sendWave();
         wavesManager.StartProgress();
         EnableDisableBattleUI(isPreparing: false);
-    }
-
-    /// <summary>A battle started before the call window opened would otherwise wait for a call for ever.</summary>
-    IEnumerator<Wait> SendFirstWave(SpawnLoader call)
-    {
-        var waves = Scenes.Get<WavesInfo>();
-        yield return Wait.Until(() => !call.Exists() || waves.currentWave > 0 || (waves.releaseTimer && waves.fillAmount != 0));
-        if (call.Exists() && waves.currentWave == 0)
-            call.sendWave();
     }
 
     void EnableDisableBattleUI(bool isPreparing)

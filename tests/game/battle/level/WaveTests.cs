@@ -38,16 +38,23 @@ public class WaveTests
     }
 
     [Fact]
-    public void A_battle_started_before_the_call_window_opens_gets_its_first_wave_when_it_opens()
+    public void A_battle_started_before_the_call_window_opens_waits_for_a_call_on_a_skull()
     {
-        using var game = Playtest.WithSave();
+        using var game = Playtest.WithSave(progress => progress.completedLevels.Add(new LevelInfo("Level1_", easy: 1)));
         game.Enter("Level1_");
         game.Until(() => game.Find("UiManager") != null);
         Assert.False(game.Waves.releaseTimer);
 
         game.Ui.Battle();
-        game.Wait(1);
-        Assert.Equal((1, true), (game.Waves.currentWave, game.Ui.isBattleStarted));
+        game.Wait(20);
+        Assert.Equal((0, true, true), (game.Waves.currentWave, game.Ui.isBattleStarted, game.Waves.releaseTimer));
+        Assert.Empty(game.Enemies);
+
+        int purse = game.Purse;
+        game.Press("CallBtn");
+        Assert.Equal((1, purse), (game.Waves.currentWave, game.Purse));
+        game.Wait(2);
+        Assert.NotEmpty(game.Enemies);
     }
 
     [Fact]
