@@ -46,19 +46,42 @@ abstract class Bot(Playtest game)
         return new Battle(1, Difficulties.Easy, 1, StarsOf(1, Difficulties.Easy) > 0, StarsOf(1, Difficulties.Easy), Math.Round((ended - began) ?? 0, 1), Progress.currentStars);
     }
 
-    /// <summary>Plays a level once, from the map and back to it.</summary>
+    /// <summary>
+    /// Plays a level once, from the map and back to it, at the difficulty that it asks the level selector for. The
+    /// battle tells the difficulty that the level really switched on, which may be another where the wish was locked.
+    /// </summary>
     public Battle Play(int level, string difficulty)
     {
         ToMap();
         OnMap();
         Enter(level, difficulty);
+        string played = Played();
         int stage = Progress.currentWave;
-        int starsBefore = StarsOf(level, difficulty);
+        int starsBefore = StarsOf(level, played);
         Prepare();
         var (won, seconds) = Fight();
-        var battle = new Battle(level, difficulty, stage, won, won ? StarsOf(level, difficulty) : 0, Math.Round(seconds, 1), Progress.currentStars);
+        var battle = new Battle(level, played, stage, won, won ? StarsOf(level, played) : 0, Math.Round(seconds, 1), Progress.currentStars);
         Leave();
         return battle with { Stars = Math.Max(battle.Stars, won ? starsBefore : 0) };
+    }
+
+    /// <summary>
+    /// Whether the map lets the level be played at the difficulty: easy always, each harder one once the level has
+    /// been won at the one below it.
+    /// </summary>
+    public bool IsOpen(int level, string difficulty) => difficulty switch
+    {
+        Difficulties.Medium => StarsOf(level, Difficulties.Easy) > 0,
+        Difficulties.Hard => StarsOf(level, Difficulties.Medium) > 0,
+        _ => true,
+    };
+
+    /// <summary>The difficulty whose part of the level is switched on.</summary>
+    string Played()
+    {
+        var sets = Game.Get<LevelDifficulty>();
+        return sets.hard.IsShown ? Difficulties.Hard : sets.medium.IsShown ? Difficulties.Medium : sets.easy.IsShown ? Difficulties.Easy
+            : throw new PlaytestException($"{Game.Scene} has no difficulty switched on");
     }
 
     public int StarsOf(int level, string difficulty) =>
@@ -166,6 +189,7 @@ abstract class Bot(Playtest game)
                 throw new PlaytestException($"The battle of {Game.Scene} has not ended in half an hour");
             if (Game.FingerTip != null || Game.IsShown("ResumeBtn"))
                 ClearTheWay();
+            CallTheFirstWave();
             Tend();
         }
 
@@ -173,6 +197,13 @@ abstract class Bot(Playtest game)
         // Gone already: a won battle moves the stage on, but a won replay leaves no sign but the flag.
         bool won = fought.Exists() ? fought.victoryMenu.IsShown : replay ? PersistentManager.instance.isLevelVictory : Progress.currentWave > stage;
         return (won, seconds);
+    }
+
+    /// <summary>A battle started before the wave call opened has no wave yet: a press on a skull sends it.</summary>
+    void CallTheFirstWave()
+    {
+        if (fought.Exists() && fought.isBattleStarted && Game.Waves.currentWave == 0)
+            TryPress("CallBtn");
     }
 
     /// <summary>A result reloads the level; from there "Back" leads to the map.</summary>

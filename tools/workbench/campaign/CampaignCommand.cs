@@ -1,8 +1,12 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Thornwick.Workbench;
 
-/// <summary>A bot plays the campaign from the save it finds, and prints one line of JSON a battle.</summary>
+/// <summary>
+/// A bot plays the campaign from the save it finds, and prints one line of JSON a battle. A difficulty that a level
+/// keeps locked is first opened by winning the level at the difficulties below it.
+/// </summary>
 static class CampaignCommand
 {
     const int AllLevels = 50;
@@ -13,7 +17,13 @@ static class CampaignCommand
     /// <summary>Lost battles of one level in a row after which the bot gives up.</summary>
     const int GivesUp = 8;
 
-    static readonly JsonSerializerOptions Lines = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
+    static readonly string[] Ladder = [Difficulties.Easy, Difficulties.Medium, Difficulties.Hard];
+
+    static readonly JsonSerializerOptions Lines = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+    };
 
     public static int Run(Arguments arguments)
     {
@@ -23,7 +33,7 @@ static class CampaignCommand
             throw arguments.Bad($"--levels is from 1 to {AllLevels}");
         string[] difficulties = arguments.Text("--difficulty") switch
         {
-            null => [Difficulties.Easy, Difficulties.Medium, Difficulties.Hard],
+            null => Ladder,
             var one when one is Difficulties.Easy or Difficulties.Medium or Difficulties.Hard => [one],
             var other => throw arguments.Bad($"there is no difficulty '{other}'"),
         };
@@ -37,31 +47,45 @@ static class CampaignCommand
             var other => throw arguments.Bad($"there is no style '{other}'"),
         };
 
+        return Play(game, bot, difficulties, levels, Console.Out, Console.Error);
+    }
+
+    /// <summary>Plays each difficulty in turn up to the given level, a line of JSON a battle on the output.</summary>
+    public static int Play(Playtest game, Bot bot, string[] difficulties, int levels, TextWriter output, TextWriter errors)
+    {
         if (bot.FollowTutorial() is { } lesson)
-            Console.WriteLine(JsonSerializer.Serialize(lesson, Lines));
+            output.WriteLine(JsonSerializer.Serialize(lesson with { Unlocks = difficulties[0] == lesson.Difficulty ? null : difficulties[0] }, Lines));
 
         foreach (string difficulty in difficulties)
         {
-            int lostInARow = 0, battles = 0;
+            int lostInARow = 0;
+            var battles = Ladder.ToDictionary(rung => rung, _ => 0);
             while (NextLevel(bot, difficulty, levels) is { } level)
             {
-                if (++battles > BattleBudget(levels))
+                string wish = Opening(bot, level, difficulty);
+                if (++battles[wish] > BattleBudget(levels))
                 {
-                    Console.Error.WriteLine($"campaign: {difficulty} is not won after {battles - 1} battles");
+                    errors.WriteLine($"campaign: {difficulty} is not won after {battles[wish] - 1} battles on {wish}");
                     return 1;
                 }
 
                 if (bot is PlainBot plain)
                     plain.IsStuck = lostInARow >= Stuck;
-                var battle = bot.Play(level, difficulty);
+                var battle = bot.Play(level, wish) with { Unlocks = wish == difficulty ? null : difficulty };
                 lostInARow = battle.Won ? 0 : lostInARow + 1;
-                Console.WriteLine(JsonSerializer.Serialize(battle, Lines));
-                if (lostInARow == GivesUp)
+                output.WriteLine(JsonSerializer.Serialize(battle, Lines));
+                if (battle.Difficulty != wish)
                 {
-                    Console.Error.WriteLine($"campaign: stopped by {SceneNames.OfLevel(level)} on {difficulty}, lost {GivesUp} times in a row");
+                    errors.WriteLine($"campaign: {SceneNames.OfLevel(level)} was open on {wish}, and the map played it on {battle.Difficulty}");
                     return 1;
                 }
-                game.TakeErrors().ForEach(error => Console.Error.WriteLine($"campaign: {SceneNames.OfLevel(level)} logged an error: {error}"));
+
+                if (lostInARow == GivesUp)
+                {
+                    errors.WriteLine($"campaign: stopped by {SceneNames.OfLevel(level)} on {wish}, lost {GivesUp} times in a row");
+                    return 1;
+                }
+                game.TakeErrors().ForEach(error => errors.WriteLine($"campaign: {SceneNames.OfLevel(level)} logged an error: {error}"));
             }
         }
 
@@ -71,7 +95,16 @@ static class CampaignCommand
     /// <summary>Enough for a player who loses each level a few times; a campaign that needs more has a fault.</summary>
     static int BattleBudget(int levels) => levels * 6;
 
-    /// <summary>The first level not won on the difficulty, if the difficulty can be played there.</summary>
+    /// <summary>The difficulty to play the level at next on the way to the one wanted: the wanted one, once it is open.</summary>
+    static string Opening(Bot bot, int level, string wanted)
+    {
+        int rung = Array.IndexOf(Ladder, wanted);
+        while (!bot.IsOpen(level, Ladder[rung]))
+            rung--;
+        return Ladder[rung];
+    }
+
+    /// <summary>The first level not won on the difficulty.</summary>
     static int? NextLevel(Bot bot, string difficulty, int levels) =>
         Enumerable.Range(1, levels).Select(level => (int?)level).FirstOrDefault(level => bot.StarsOf(level!.Value, difficulty) == 0);
 }
