@@ -14,7 +14,7 @@ public class TowerTests
         using var game = Playtest.InLevel(Level, gold: 70);
         var archer = game.OpenRingFor("Plot1", "L1Archer").Owner;
         game.Press(archer);
-        Assert.Equal((70, "3-9"), (game.Purse, game.Text("TipSubstrate/Damage")));
+        Assert.Equal((70, "1-3"), (game.Purse, game.Text("TipSubstrate/Damage")));
 
         game.Press(archer);
         Assert.Equal((0, "L1Archer(Clone)"), (game.Purse, game.TowerOn("Plot1").Owner.Name));

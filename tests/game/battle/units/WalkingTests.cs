@@ -62,7 +62,7 @@ public sealed class WalkingTests : ArenaTest
         goblin.Get<DamageTaker>().TakeDamage(1, 0);
         Game.Wait(1);
 
-        Assert.Equal(1.2, goblin.Position.Length(), 0.05);
+        Assert.Equal(Monster.Named("GreenGoblin").Speed, goblin.Position.Length(), 0.05);
         Assert.Equal(rootScale, goblin.ScaleX);
         Assert.Equal(facing, Math.Sign(goblin.Child(Figures.Whole).WorldMatrix.M11));
         Assert.True(goblin.Child("Fill").WorldMatrix.M11 > 0);
