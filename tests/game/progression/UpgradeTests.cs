@@ -35,6 +35,44 @@ public class UpgradeTests
         Assert.Equal(expected, template.StartsWith('L') ? TowerStats(template) : SpellStats(game, template));
     }
 
+    /// <summary>The numbers that every tower and spell holds with no card bought, as they must stay whatever else is tuned.</summary>
+    static readonly string[] Table =
+    [
+        "L1Archer 70/35 range 2.4 1-3 1-3 critical 0.1",
+        "L2Archer 110/55 range 2.6 3-5 2-4 critical 0.12",
+        "L3Archer 170/85 range 2.8 7-10 3-5 critical 0.14",
+        "L4Archer 335/167 range 3 16-20 4-6 critical 0.16",
+        "L5Archer 335/167 range 2.9 20-35 5-7 critical 0.18",
+        "L1Cannon 120/60 range 2 7-12 1-3 critical 0 splash 0.5",
+        "L2Cannon 200/100 range 2.1 13-20 2-4 critical 0 splash 0.7",
+        "L3Cannon 290/145 range 2.3 22-30 3-5 critical 0 splash 1",
+        "L4Cannon 420/210 range 2.4 30-38 4-5 critical 0 splash 1.1",
+        "L5Cannon 420/210 range 2.3 40-50 4-5 critical 0 splash 1.3",
+        "L1Blue 80/40 range 2 1-1 1-1 critical 0.12",
+        "L2Blue 140/70 range 2.1 2-3 2-3 critical 0.14",
+        "L3Blue 220/110 range 2.2 3-4 3-4 critical 0.16",
+        "L4Blue 320/160 range 2.4 4-5 4-6 critical 0.18",
+        "L5Blue 320/160 range 2.4 4-5 4-6 critical 0.2",
+        "L1Purple 110/55 range 2.2 2-4 4-6 critical 0.12 every 1",
+        "L2Purple 180/90 range 2.4 4-6 10-14 critical 0.14 every 1",
+        "L3Purple 260/130 range 2.6 6-8 15-18 critical 0.16 every 1",
+        "L4Purple 370/185 range 2.8 8-10 10-20 critical 0.2 every 1.5",
+        "L5Purple 370/185 range 2.8 10-12 20-30 critical 0.18 every 2",
+        "Meteor 80+20 radius 0.8 critical 0.2 every 55",
+        "Strike 40+40 radius 0.5 critical 0.3 every 35",
+    ];
+
+    [Fact]
+    public void With_no_card_bought_every_tower_and_spell_holds_its_table()
+    {
+        using var game = Playtest.InLevel(Level);
+        game.Press("BattleBtn");
+
+        var towers = Towers.UpTo(Towers.Levels).Select(template => $"{template.Name} {BaseStats(template)}");
+        var spells = Spells.Actions.Select(template => $"{template.Name} {SpellStats(game, template.Name)}");
+        Assert.Equal(Table, towers.Concat(spells));
+    }
+
     [Fact]
     public void A_splash_card_widens_the_shell_of_each_cannon_level_from_its_own_blast()
     {
@@ -50,6 +88,17 @@ public class UpgradeTests
         var (worth, attack) = (template.Get<Price>(), template.GetInChildren<AttackRanged>());
         return $"{worth.price}/{worth.sellingPrice} {attack.damageMin}-{attack.damageMax} {attack.magicDmgMin}-{attack.magicDmgMax} "
             + $"range {attack.Owner.ScaleX.ToText()} every {attack.cooldown.ToText()} critical {attack.critical.ToText()}";
+    }
+
+    /// <summary>What the table fixes: a cannon's splash and an arcane tower's time between shots, but no other tower's.</summary>
+    static string BaseStats(SceneObject template)
+    {
+        var (worth, attack) = (template.Get<Price>(), template.GetInChildren<AttackRanged>());
+        string stats = $"{worth.price}/{worth.sellingPrice} range {attack.Owner.ScaleX.ToText()} {attack.damageMin}-{attack.damageMax} "
+            + $"{attack.magicDmgMin}-{attack.magicDmgMax} critical {attack.critical.ToText()}";
+        return template.Name.EndsWith("Cannon", StringComparison.Ordinal) ? $"{stats} splash {attack.arrowTemplate.Get<AOE>().radius.ToText()}"
+            : template.Name.EndsWith("Purple", StringComparison.Ordinal) ? $"{stats} every {attack.cooldown.ToText()}"
+            : stats;
     }
 
     /// <summary>The icon is the one in the bar, which is made after the cards are written.</summary>
