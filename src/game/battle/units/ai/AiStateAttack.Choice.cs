@@ -8,9 +8,12 @@ public sealed partial class AiStateAttack
 
     public bool attackRandomTarget;
 
-    // In order of first contact. The set holds the same units: in a crowd, searching the list at each contact would be quadratic.
-    readonly List<SceneObject> triggerEnemies = [];
-    readonly HashSet<SceneObject> withinReach = [];
+    // In order of first contact. A unit that leaves reach leaves a gap where it stood, closed up when the list is next
+    // read in order: in a crowd, taking it out of the list at each parting would be quadratic. The map holds where each
+    // unit within reach stands in the list.
+    readonly List<SceneObject?> triggerEnemies = [];
+    readonly Dictionary<SceneObject, int> withinReach = [];
+    int gaps;
 
     // Gathered while there is no target.
     readonly List<SceneObject> targetsList = [];
@@ -26,32 +29,64 @@ public sealed partial class AiStateAttack
 
     void Remember(SceneObject unit)
     {
-        if (withinReach.Add(unit))
+        if (withinReach.TryAdd(unit, triggerEnemies.Count))
             triggerEnemies.Add(unit);
     }
 
     void Forget(SceneObject unit)
     {
-        if (withinReach.Remove(unit))
-            triggerEnemies.Remove(unit);
+        if (withinReach.Remove(unit, out int place))
+        {
+            triggerEnemies[place] = null;
+
+            // Closing up now and then keeps the list within twice the crowd in reach.
+            if (++gaps > triggerEnemies.Count / 2)
+                CloseUp(dropRemoved: false);
+        }
+
         if (unit == target)
             LoseTarget();
     }
 
+    void ForgetRemoved() => CloseUp(dropRemoved: true);
+
     // By hand, here and below: a lambda's delegate is made the first time that it is used, which is in mid-battle.
-    void ForgetRemoved()
+    void CloseUp(bool dropRemoved)
     {
         int kept = 0;
         for (int i = 0; i < triggerEnemies.Count; i++)
         {
             var unit = triggerEnemies[i];
-            if (!unit.IsRemoved)
-                triggerEnemies[kept++] = unit;
-            else
+            if (unit == null)
+                continue;
+
+            if (dropRemoved && unit.IsRemoved)
+            {
                 withinReach.Remove(unit);
+                continue;
+            }
+
+            if (kept != i)
+            {
+                triggerEnemies[kept] = unit;
+                withinReach[unit] = kept;
+            }
+
+            kept++;
         }
 
         triggerEnemies.RemoveRange(kept, triggerEnemies.Count - kept);
+        gaps = 0;
+    }
+
+    /// <summary>The unit that came within reach last of those still there.</summary>
+    SceneObject LastWithinReach()
+    {
+        for (int i = triggerEnemies.Count - 1; ; i--)
+        {
+            if (triggerEnemies[i] is { } unit)
+                return unit;
+        }
     }
 
     SceneObject? GetTopmostTarget()
@@ -84,7 +119,7 @@ public sealed partial class AiStateAttack
         ForgetRemoved();
         for (int i = triggerEnemies.Count - 1; i >= 0; i--)
         {
-            if (triggerEnemies[i].Find<NavAgent>() is { isEnemySelected: true })
+            if (triggerEnemies[i]!.Find<NavAgent>() is { isEnemySelected: true })
                 return triggerEnemies[i];
         }
 

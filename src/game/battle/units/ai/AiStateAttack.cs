@@ -95,7 +95,7 @@ public sealed partial class AiStateAttack : AiState
         if (Owner.Tag == Tags.Defender && other.Tag == Tags.Enemy)
         {
             if (IsSameEnemy())
-                target = triggerEnemies[^1];
+                target = LastWithinReach();
             defenderEngagedTarget = target;
         }
 
