@@ -124,6 +124,11 @@ public sealed class Animator(AnimationGraph graph) : Component
         blendLeft -= seconds;
         float share = State.Clip.Loops ? NormalisedTime - MathF.Floor(NormalisedTime) : NormalisedTime;
         var tracks = Graph.TracksByState[stateIndex];
+
+        // The limbs are fetched all at once, rather than each in its turn as it is moved.
+        foreach (ref var binding in bindings.AsSpan())
+            Prefetch.Object(binding.Target);
+
         foreach (ref var binding in bindings.AsSpan())
         {
             float value = tracks[binding.Index]?.Sample(share) ?? binding.Neutral;

@@ -5,6 +5,8 @@ struct Binding(int index, SceneObject target, Channel channel)
 {
     public readonly int Index = index;
 
+    public readonly SceneObject Target = target;
+
     /// <summary>The value that leaves the target at rest.</summary>
     public readonly float Neutral = channel switch
     {
@@ -32,14 +34,14 @@ struct Binding(int index, SceneObject target, Channel channel)
         Value = value;
         switch (channel)
         {
-            case Channel.X: target.LocalPosition = target.LocalPosition with { X = rest.X + value }; break;
-            case Channel.Y: target.LocalPosition = target.LocalPosition with { Y = rest.Y + value }; break;
-            case Channel.Turn: target.LocalRotation = rest.X + value; break;
-            case Channel.Scale: target.LocalScale = rest * value; break;
-            case Channel.ScaleX: target.ScaleX = rest.X * value; break;
-            case Channel.ScaleY: target.LocalScale = target.LocalScale with { Y = rest.Y * value }; break;
-            case Channel.Opacity: target.Opacity = value; break;
-            case Channel.Active: target.SetActive(value >= 0.5f); break;
+            case Channel.X: Target.LocalPosition = Target.LocalPosition with { X = rest.X + value }; break;
+            case Channel.Y: Target.LocalPosition = Target.LocalPosition with { Y = rest.Y + value }; break;
+            case Channel.Turn: Target.LocalRotation = rest.X + value; break;
+            case Channel.Scale: Target.LocalScale = rest * value; break;
+            case Channel.ScaleX: Target.ScaleX = rest.X * value; break;
+            case Channel.ScaleY: Target.LocalScale = Target.LocalScale with { Y = rest.Y * value }; break;
+            case Channel.Opacity: Target.Opacity = value; break;
+            case Channel.Active: Target.SetActive(value >= 0.5f); break;
         }
     }
 }

@@ -6,8 +6,11 @@ namespace Thornwick.Engine;
 /// Gathers graphics and canvases, and hands them back from back to front. A graphic is drawn as it is gathered, while
 /// its object is at hand, and its quads wait in the queue; a canvas is drawn when its turn comes.
 /// </summary>
-sealed class DrawQueue
+sealed class DrawQueue(bool followsLastWalk = false)
 {
+    /// <summary>How many objects ahead of the walk the last walk's road is fetched.</summary>
+    const int Ahead = 8;
+
     const int OrderBits = 17;
     const int IndexBits = 20;
     const int InnerBits = 12;
@@ -23,6 +26,11 @@ sealed class DrawQueue
     readonly DrawList drawn = new();
     Matrix3x2 view;
 
+    // A walk over the world takes much the same road as the one before, and over a crowd it waits on memory at every
+    // step, one object after another. Where the last walk went is kept, and the walk fetches ahead along it.
+    WalkStep[] road = new WalkStep[1024], lastRoad = new WalkStep[1024];
+    int roadLength, lastRoadLength;
+
     public int Count => keys.Count;
 
     public (Component Item, Color Tint, int FirstQuad, int QuadCount) this[int place] =>
@@ -33,6 +41,9 @@ sealed class DrawQueue
 
     public void Clear()
     {
+        if (followsLastWalk)
+            (road, lastRoad, lastRoadLength, roadLength) = (lastRoad, road, roadLength, 0);
+
         entries.Clear();
         keys.Clear();
         drawn.Clear();
@@ -67,6 +78,9 @@ sealed class DrawQueue
         if (!sceneObject.IsShown || sceneObject.Canvas != null)
             return;
 
+        if (followsLastWalk)
+            Walk(sceneObject);
+
         // Worked out on the way down, every place under this one needs only its parent's.
         var world = sceneObject.PlacedUnderParent();
         tint *= sceneObject.Tint;
@@ -94,6 +108,30 @@ sealed class DrawQueue
 
         for (int i = 0; i < sceneObject.ChildCount; i++)
             AddTree(sceneObject[i], tint, body);
+    }
+
+    void Walk(SceneObject sceneObject)
+    {
+        if (roadLength + Ahead < lastRoadLength)
+        {
+            ref var ahead = ref lastRoad[roadLength + Ahead];
+            Prefetch.Lines(ahead.Object);
+            Prefetch.Lines(ahead.Graphics);
+            Prefetch.Lines(ahead.FirstGraphic);
+            Prefetch.Lines(ahead.ChildList);
+            Prefetch.Lines(ahead.Children);
+        }
+
+        if (roadLength == road.Length)
+            Array.Resize(ref road, road.Length * 2);
+
+        var graphics = sceneObject.Graphics;
+        road[roadLength++] = new WalkStep(
+            Prefetch.AddressOf(sceneObject),
+            Prefetch.AddressOf(graphics),
+            graphics.Length > 0 ? Prefetch.AddressOf(graphics[0]) : 0,
+            Prefetch.AddressOf(sceneObject.ChildList),
+            Prefetch.AddressOf<SceneObject>(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(sceneObject.ChildList)));
     }
 
     void Add(Component item, Color tint, SortingLayer layer, int order, int first, int innerOrder, int firstQuad, int quadCount)

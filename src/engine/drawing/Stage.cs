@@ -3,7 +3,7 @@ namespace Thornwick.Engine;
 /// <summary>Turns the loaded scenes into a draw list: first the world as the camera sees it, then the screen's canvases.</summary>
 sealed class Stage(Run run)
 {
-    readonly DrawQueue world = new();
+    readonly DrawQueue world = new(followsLastWalk: true);
     readonly DrawQueue figure = new();
 
     public void Draw(DrawList list)
@@ -19,13 +19,21 @@ sealed class Stage(Run run)
         }
     }
 
+    // How far ahead of the walk the roots are fetched: about the time that one figure takes to gather.
+    const int RootsAhead = 2;
+
     void DrawWorld(DrawList list, List<Canvas> canvases, in Matrix3x2 view)
     {
         world.Open(view, list.Clip);
         for (int i = 0; i < run.Scenes.Loaded.Count; i++)
         {
-            foreach (var root in run.Scenes.Loaded[i].RootList)
-                world.AddTree(root, Color.White);
+            var roots = run.Scenes.Loaded[i].RootList;
+            for (int r = 0; r < roots.Count; r++)
+            {
+                if (r + RootsAhead < roots.Count)
+                    Prefetch.Object(roots[r + RootsAhead]);
+                world.AddTree(roots[r], Color.White);
+            }
         }
 
         foreach (var canvas in canvases)

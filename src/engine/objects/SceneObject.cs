@@ -33,6 +33,7 @@ public sealed partial class SceneObject(string name) : SceneElement
     public Scene? Scene => Parent == null ? rootOf : Parent.Scene;
     public IReadOnlyList<SceneObject> Children => children;
     public int ChildCount => children.Count;
+    internal List<SceneObject> ChildList => children;
     public ReadOnlySpan<Component> Components => components;
     public string Path => Parent == null ? Name : $"{Parent.Path}/{Name}";
 

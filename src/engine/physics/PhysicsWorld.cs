@@ -230,11 +230,19 @@ public sealed class PhysicsWorld
         return contact;
     }
 
+    // How far ahead of the report the contacts, and then the objects that they touch, are fetched.
+    const int ContactsAhead = 8;
+
     void ReportContacts()
     {
         int kept = 0;
         for (int i = 0; i < contacts.Count; i++)
         {
+            if (i + ContactsAhead < contacts.Count)
+                Prefetch.Object(contacts[i + ContactsAhead]);
+            if (i + ContactsAhead / 2 < contacts.Count)
+                PrefetchOwners(contacts[i + (ContactsAhead / 2)]);
+
             var contact = contacts[i];
             bool touches = contact.SeenInStep == step && !contact.IsKeptApart && contact.One.CanTouch && contact.Other.CanTouch;
             if (touches || contact.IsReported)
@@ -252,6 +260,12 @@ public sealed class PhysicsWorld
         }
 
         contacts.RemoveRange(kept, contacts.Count - kept);
+    }
+
+    static void PrefetchOwners(Contact contact)
+    {
+        Prefetch.Object(contact.One.Owner);
+        Prefetch.Object(contact.Other.Owner);
     }
 
     void Forget(Contact contact)

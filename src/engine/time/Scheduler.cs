@@ -81,11 +81,20 @@ sealed class Scheduler(Run run)
         leaving.Clear();
     }
 
+    // How many components ahead of the calls they, and then their objects, are fetched: over a crowd the calls wait on
+    // memory far more than they work.
+    const int Ahead = 8;
+
     static void Call(List<Component> components, Hooks hook)
     {
         int kept = 0;
         for (int i = 0; i < components.Count; i++)
         {
+            if (i + Ahead < components.Count)
+                Prefetch.Object(components[i + Ahead]);
+            if (i + (Ahead / 2) < components.Count)
+                Prefetch.Object(components[i + (Ahead / 2)].Owner);
+
             var component = components[i];
             if (component.IsLive && !(hook == Hooks.Step && component.Owner.IsLeaving))
                 component.Call(hook);
