@@ -23,6 +23,42 @@ public sealed class FightingTests : ArenaTest
     }
 
     [Fact]
+    public void Among_the_monsters_picked_a_shooter_takes_the_one_that_came_within_reach_last_also_after_others_left_and_came_back()
+    {
+        DamageTaker[] monsters = [Standing("GreenGoblin", 20), Standing("GreenGoblin", 22), Standing("GreenGoblin", 24)];
+        Arena.Shooter(Projectiles.Arrow(), Tower, range: 4, damage: 7);
+        foreach (var (monster, x) in monsters.Zip([-1f, 0f, 1f]))
+        {
+            monster.Owner.Get<NavAgent>().isEnemySelected = true;
+            monster.Owner.Position = new Vector2(x, 0);
+            Game.Wait(0.1);
+        }
+
+        // Arrows already on their way land first.
+        int[] Wounds() => [.. monsters.Select(monster => monster.hitpoints - monster.currentHitpoints)];
+        Game.Wait(1.5);
+        var before = Wounds();
+        Game.Wait(1);
+        Assert.Equal([before[0], before[1], before[2] + 7], Wounds());
+
+        // The first steps out of reach and back in, behind the others.
+        monsters[0].Owner.Position = new Vector2(20, 0);
+        Game.Wait(0.1);
+        monsters[0].Owner.Position = new Vector2(-1, 0);
+        Game.Wait(1.5);
+        before = Wounds();
+        Game.Wait(1);
+        Assert.Equal([before[0] + 7, before[1], before[2]], Wounds());
+
+        // The third leaves for good, and the first is still the last that came.
+        monsters[2].Owner.Position = new Vector2(24, 0);
+        Game.Wait(1.5);
+        before = Wounds();
+        Game.Wait(1);
+        Assert.Equal([before[0] + 7, before[1], before[2]], Wounds());
+    }
+
+    [Fact]
     public void A_shooter_goes_on_to_the_next_monster_and_rests_when_none_is_left()
     {
         DamageTaker[] monsters = [Standing("GreenGoblin", 0), Standing("GreenBat", 1)];
