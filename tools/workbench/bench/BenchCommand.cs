@@ -13,6 +13,9 @@ static class BenchCommand
 {
     const int Crowd = 300, BigCrowd = 3000;
     const int WarmUpFrames = 60, MeasuredFrames = 300;
+
+    /// <summary>Quiet frames that the allocation figure needs, and the frames that may be played to find them.</summary>
+    const int QuietWanted = 100, QuietPatience = 3000;
     const int StartTries = 3;
 
     public static int Run(Arguments arguments)
@@ -27,6 +30,7 @@ static class BenchCommand
         Progress($"a battle with {Crowd} monsters");
         CompareWithBare(game, screen, picture);
         var (frame, bare, quietBytes, quietFrames) = Frames(game, screen, picture);
+        (quietBytes, quietFrames) = MoreQuietFrames(game, screen, picture, quietBytes, quietFrames);
         double realtime = RealtimeFactor(game);
 
         Progress($"a battle with {BigCrowd} monsters");
@@ -159,6 +163,30 @@ static class BenchCommand
         return (whole.Elapsed.TotalSeconds / MeasuredFrames, bare.Elapsed.TotalSeconds / MeasuredFrames, quietest < 0 ? double.NaN : quietest, quietFrames);
     }
 
+    /// <summary>
+    /// A battle in full swing is seldom quiet for long: the battle plays on, drawn but untimed, until enough frames in
+    /// which nothing was made, hit or removed have been seen, or until patience runs out or half the crowd has fallen.
+    /// </summary>
+    static (double QuietBytes, int QuietFrames) MoreQuietFrames(Playtest game, Offscreen screen, DrawList picture, double quietest, int quietFrames)
+    {
+        for (int played = 0; quietFrames < QuietWanted && played < QuietPatience && game.Enemies.Count > Crowd / 2; played++)
+        {
+            long? allocated = Census.QuietBytes(game, () =>
+            {
+                game.Frame();
+                Draw(game, picture);
+            });
+            screen.Draw(picture);
+
+            // A paused frame would be quiet for nothing.
+            if (allocated is { } bytes && game.Run.Time.Scale > 0)
+                (quietest, quietFrames) = (double.IsNaN(quietest) ? bytes : Math.Max(quietest, bytes), quietFrames + 1);
+        }
+
+        Console.Error.WriteLine($"bench: {quietFrames} quiet frames in all, {game.Enemies.Count} monsters left");
+        return (quietest, quietFrames);
+    }
+
     /// <summary>Game seconds played in a second of the clock, with nothing drawn.</summary>
     static double RealtimeFactor(Playtest game)
     {
@@ -233,8 +261,9 @@ static class BenchCommand
     {
         // Called from outside a frame, the rules must be told which run they belong to.
         game.Run.MakeCurrent();
-        game.Ui.SetDefeatAttempts(1);
-        game.Get<LevelManager>().Captured(game.Enemies[0]);
+        // The castle falls as it does to the last monster's blow, whether or not a monster is still on the field.
+        game.Ui.SetDefeatAttempts(0);
+        game.Ui.GoToDefeatMenu();
         game.UntilResult();
 
         var lost = game.Ui;
