@@ -14,6 +14,7 @@ public sealed class PointerInput
     int touchCount;
     bool wentDown, wentUp, isInStep;
     bool stepOwedDown, stepOwedUp;
+    bool isTouchSpent;
 
     enum Kind { Move, Down, Up, Wheel, Back }
 
@@ -57,12 +58,15 @@ public sealed class PointerInput
             Take(next.Kind, next.Value);
 
         Delta = wentDown ? Vector2.Zero : Position - before;
-        touchCount = Wheel != 0 ? 2 : IsDown || wentUp ? 1 : 0;
+        touchCount = Wheel != 0 ? 2 : (IsDown || wentUp) && !isTouchSpent ? 1 : 0;
         var pinch = new Vector2(Wheel * PinchPerNotch, 0);
         var spread = new Vector2(PinchSpread, 0) + pinch;
         touches[0] = Wheel != 0 ? new Touch(Position + spread, pinch) : new Touch(Position, Delta);
         touches[1] = new Touch(Position - spread, -pinch);
     }
+
+    /// <summary>The game has given the press under way a meaning of its own: until the button is let go it is no touch, so nothing pans with it.</summary>
+    public void SpendTouch() => (isTouchSpent, touchCount) = (true, 0);
 
     /// <summary>Something scrolled with the wheel, so it is no pinch.</summary>
     internal void SpendWheel() => (Wheel, touchCount) = (0, 0);
@@ -87,6 +91,7 @@ public sealed class PointerInput
             case Kind.Down when !IsDown:
                 Position = PressPosition = value;
                 IsDown = wentDown = stepOwedDown = true;
+                isTouchSpent = false;
                 break;
 
             case Kind.Up when IsDown:

@@ -30,6 +30,13 @@ public sealed class InterfaceEvents
     /// <summary>The object whose pointer handlers a press at this point would reach.</summary>
     public SceneObject? PressTargetAt(Vector2 point) => (TopHitAt(point)?.FindInParents<IPointerHandler>() as Component)?.Owner;
 
+    /// <summary>The press under way makes no click and no drag: the game has given it to something else.</summary>
+    public void SpendPress()
+    {
+        Tell(pressed, handler => handler.OnPointerUp());
+        (pressed, dragged) = (null, null);
+    }
+
     internal void Add(Canvas canvas) => canvases.Add(canvas);
 
     internal void Remove(Canvas canvas) => canvases.Remove(canvas);

@@ -76,6 +76,20 @@ public class BackpackTests
     }
 
     [Fact]
+    public void The_press_that_uses_an_item_drags_no_camera()
+    {
+        using var game = InBattle();
+        var camera = game.Get<Camera>();
+        game.Wheel(Screen.Centre, 6);
+        game.Wait(0.2);
+        var view = camera.View;
+        int purse = game.Purse;
+        game.PickItem(Consumables.Pouch);
+        game.Drag(new Vector2(700, 140), new Vector2(1500, 140));
+        Assert.Equal((purse + BackpackInventory.PouchGold, view), (game.Purse, camera.View));
+    }
+
+    [Fact]
     public void An_item_that_has_run_out_cannot_be_picked()
     {
         using var game = InBattle();

@@ -49,32 +49,53 @@ public class SpellTests
     }
 
     [Fact]
-    public void Closing_the_pause_menu_goes_back_to_the_aiming()
+    public void The_back_key_takes_an_armed_spell_back_unpaid_and_lets_time_run()
     {
         using var game = InBattle();
         game.Press("MeteorStorm");
         game.Back();
-        game.Press("ResumeBtn");
-        Assert.Equal((0, 50), (game.Run.Time.Scale, game.Mana));
+        Assert.Equal((1, 50, false), (game.Run.Time.Scale, game.Mana, game.IsShown("PauseMenu")));
+        Assert.Equal(UserActionIcon.MyState.Active, game.Get("MeteorStorm").Get<UserActionIcon>().myState);
 
         game.PointInWorld(Aim);
-        Assert.Equal((1, 20), (game.Run.Time.Scale, game.Mana));
-        game.Press("Pause");
-        game.Press("ResumeBtn");
-        Assert.Equal(1, game.Run.Time.Scale);
+        Assert.Equal(50, game.Mana);
     }
 
     [Fact]
-    public void A_second_armed_spell_holds_time_still_and_is_cancelled_if_the_first_left_no_mana_for_it()
+    public void A_press_on_another_spell_sets_off_the_armed_one_and_arms_nothing()
     {
         using var game = InBattle();
-        game.Ui.SetMagicAttempts(35);
         game.Press("MeteorStorm");
         game.Press("StrikeStorm");
-        Assert.Equal((5, 0), (game.Mana, game.Run.Time.Scale));
-        game.PointInWorld(Aim);
+        Assert.Equal((20, 1, UserActionIcon.MyState.Active), (game.Mana, game.Run.Time.Scale, game.Get("StrikeStorm").Get<UserActionIcon>().myState));
+        Assert.Equal(UserActionIcon.MyState.Cooldown, game.Get("MeteorStorm").Get<UserActionIcon>().myState);
+    }
 
-        Assert.Equal((5, 1, UserActionIcon.MyState.Active), (game.Mana, game.Run.Time.Scale, game.Get("StrikeStorm").Get<UserActionIcon>().myState));
+    public static TheoryData<string> AimedAt => ["empty spot", "tower", "hero", "backpack", "pause", "field"];
+
+    [Theory]
+    [MemberData(nameof(AimedAt))]
+    public void The_press_that_sets_off_a_spell_does_nothing_else(string target)
+    {
+        using var game = InBattle(gold: 500);
+        var (hero, camera) = (game.Get<HeroNav>(), game.Get<Camera>());
+        game.Wheel(Screen.Centre, 6);
+        var view = camera.View;
+        game.Press("MeteorStorm");
+        switch (target)
+        {
+            case "empty spot": game.Press("Plot2"); break;
+            case "tower": game.Press(game.TowerOn("Plot1").Owner); break;
+            case "hero": game.Press(hero.Owner); break;
+            case "backpack": game.Press("BackpackBtn"); break;
+            case "pause": game.Press("Pause"); break;
+            case "field": game.Drag(new Vector2(700, 140), new Vector2(1500, 140)); break;
+        }
+
+        game.Wait(0.2);
+        Assert.Equal((UserActionIcon.MyState.Cooldown, 1), (game.Get("MeteorStorm").Get<UserActionIcon>().myState, game.Run.Time.Scale));
+        Assert.Equal((false, false, false), (game.TowerOn("Plot2").IsRingShown, game.TowerOn("Plot1").IsRingShown, hero.isHeroSelected));
+        Assert.Equal((false, false, view), (game.IsShown("Backpack/Items"), game.IsShown("PauseMenu"), camera.View));
     }
 
     [Fact]
@@ -97,10 +118,18 @@ public class SpellTests
         Assert.Equal((1, 50 - strike.spellCost, UserActionIcon.MyState.Cooldown), (game.Run.Time.Scale, game.Mana, strike.myState));
     }
 
-    static Playtest InBattle(Action<GameProgressData>? prepare = null)
+    /// <summary>With an archers' tower on the first spot when there is gold for it, and the first wave sent, so that the backpack opens.</summary>
+    static Playtest InBattle(Action<GameProgressData>? prepare = null, int gold = 0)
     {
-        var game = Playtest.InLevel("Level4_", prepare: prepare);
+        var game = Playtest.InLevel("Level4_", gold, prepare: prepare);
+        if (gold > 0)
+        {
+            game.Build("Plot1", "L1Archer");
+            game.Wait(1.5);
+        }
+
         game.Press("BattleBtn");
+        game.Until(() => game.Waves.currentWave > 0);
         return game;
     }
 }

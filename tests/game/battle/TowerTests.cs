@@ -88,7 +88,7 @@ public class TowerTests
     }
 
     [Fact]
-    public void A_previewed_range_ends_with_its_ring_as_when_the_game_is_paused()
+    public void A_previewed_range_ends_with_its_ring_whether_the_back_key_or_a_pause_closes_it()
     {
         using var game = Playtest.InLevel(Level, gold: 500);
         game.Build("Plot1", "L1Archer");
@@ -98,6 +98,11 @@ public class TowerTests
         Assert.Equal(2.6f, tower.Owner[Tower.RangeChild].ScaleX);
 
         game.Back();
+        Assert.Equal((2.4f, false), (tower.Owner[Tower.RangeChild].ScaleX, tower.IsRingShown));
+
+        game.Press(game.OpenRingFor("Plot1", "L2Archer").Owner);
+        game.Get<UiManager>().GoToPauseMenu();
+        game.Frame();
         Assert.Equal((2.4f, false), (tower.Owner[Tower.RangeChild].ScaleX, tower.IsRingShown));
 
         game.Back();

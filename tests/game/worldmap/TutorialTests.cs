@@ -78,7 +78,7 @@ public class TutorialTests
             case "back key":
                 game.Back();
                 break;
-            case "pause" when game.CanPress("Pause"):
+            case "pause" when game.CanPress("Pause") && !IsArmed(game):
                 game.Press("Pause");
                 game.Wait(1);
                 game.Press("ResumeBtn");
@@ -104,14 +104,12 @@ public class TutorialTests
     static readonly string[] PopUpOpeners = ["GoldPlusBtn", "DiamondPlusBtn", "SettingsBtn", "Pause"];
 
     /// <summary>
-    /// Each one that can be pressed is opened and closed again, and the finger is back where it was. An armed spell
-    /// takes the next press as its aim, so nothing is opened then.
+    /// Each one that can be pressed is opened and closed again, and the finger is back where it was; with a spell armed, none.
     /// </summary>
     static bool OpenAndCloseEveryPopUp(Playtest game)
     {
         var (step, pointed) = (game.Progress.tutorialStep, game.FingerTarget);
-        bool isArmed = game.Run.Scenes.FindAll<UserActionIcon>().Any(icon => icon.myState == UserActionIcon.MyState.Highligted);
-        var opened = isArmed ? [] : PopUpOpeners.Where(game.CanPress).ToList();
+        var opened = IsArmed(game) ? [] : PopUpOpeners.Where(game.CanPress).ToList();
         foreach (var opener in opened)
         {
             game.Open(opener);
@@ -124,6 +122,9 @@ public class TutorialTests
 
         return opened.Count > 0;
     }
+
+    /// <summary>An armed spell takes the next press as its aim, so the press opens nothing.</summary>
+    static bool IsArmed(Playtest game) => game.Run.Scenes.FindAll<UserActionIcon>().Any(icon => icon.myState == UserActionIcon.MyState.Highligted);
 
     [Theory]
     [InlineData(1, 0, "", "Level1")]

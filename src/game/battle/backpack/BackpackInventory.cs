@@ -1,7 +1,7 @@
 namespace Thornwick.Game;
 
 /// <summary>The backpack in battle: its button opens a panel of items, and the press after picking one uses it there.</summary>
-public sealed partial class BackpackInventory : Component
+public sealed partial class BackpackInventory : Component, IPressTaker
 {
     const int PanelChild = 0;
     const int ButtonChild = 1;
@@ -59,6 +59,24 @@ public sealed partial class BackpackInventory : Component
 
     public void resetToggleInventory() => ShowPick("", backpackIcon);
 
+    /// <summary>A press that uses the picked item is its alone. Any other is heard as usual, and puts the pick or the panel away.</summary>
+    public bool TakePress(SceneObject? pressed, bool isOnInterface)
+    {
+        if (currSelectedItem == "" || isOnInterface || (pressed != null && !pressed.IsEnemy()))
+            return false;
+
+        useItem(currSelectedItem);
+        PutAway();
+        return true;
+    }
+
+    public void PutAway()
+    {
+        resetToggleInventory();
+        backpackSubstrate.Hide();
+        stopClickListening();
+    }
+
     protected override void OnStart()
     {
         backpackSubstrate = Owner[PanelChild];
@@ -88,13 +106,6 @@ public sealed partial class BackpackInventory : Component
             mark.SetActive(mark.Name == itemName);
     }
 
-    void PutAway()
-    {
-        resetToggleInventory();
-        backpackSubstrate.Hide();
-        stopClickListening();
-    }
-
     void assignBtnAction()
     {
         foreach (var item in backpackSubstrate.Children)
@@ -106,20 +117,18 @@ public sealed partial class BackpackInventory : Component
         stopClickListening();
         EventManager.StartListening(GameEvents.UserClick, UserClick);
         EventManager.StartListening(GameEvents.UserUiClick, UserUiClick);
+        uiManager.ExpectPress(this);
     }
 
     void stopClickListening()
     {
         EventManager.StopListening(GameEvents.UserClick, UserClick);
         EventManager.StopListening(GameEvents.UserUiClick, UserUiClick);
+        uiManager.ForgetPress(this);
     }
 
-    void UserClick(SceneObject? unit, string? text)
-    {
-        if (currSelectedItem != "" && (unit == null || unit.IsEnemy()))
-            useItem(currSelectedItem);
-        PutAway();
-    }
+    // A press that would use the pick never comes here: it has been taken.
+    void UserClick(SceneObject? unit, string? text) => PutAway();
 
     void UserUiClick(SceneObject? element, string? text)
     {

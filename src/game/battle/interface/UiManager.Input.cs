@@ -10,9 +10,20 @@ public sealed partial class UiManager
     /// <summary>Of the screens that open before the battle. The back key presses the one that is shown.</summary>
     public List<Button> closeButtons = [];
 
+    /// <summary>Armed spells and the backpack while it waits, the latest last. Each is asked about a press before anyone hears of it.</summary>
+    readonly List<IPressTaker> pressTakers = [];
+
     CameraControl cameraControl = null!;
     bool cameraIsDragged;
     Vector2 dragOrigin;
+
+    public void ExpectPress(IPressTaker taker)
+    {
+        if (!pressTakers.Contains(taker))
+            pressTakers.Add(taker);
+    }
+
+    public void ForgetPress(IPressTaker taker) => pressTakers.Remove(taker);
 
     protected override void OnFrame()
     {
@@ -39,30 +50,78 @@ public sealed partial class UiManager
 
     void DispatchPress(Vector2 point)
     {
-        if (Run.Current.Interface.RayCast(point) is [.., var hindmost] widgets)
+        var widgets = Run.Current.Interface.RayCast(point);
+        bool isOnInterface = widgets.Count > 0;
+        var pressed = isOnInterface
+            ? widgets.Find(widget => widget.Tag == Tags.ActionIcon) ?? widgets[^1]
+            : Physics.OverlapPoint(Camera.Main!.ScreenToWorld(point)).Find(IsPressable)?.Owner;
+
+        // A spell that this press sets off, or an item that it uses, is all that it does: it opens no ring under it,
+        // sends no hero, presses no button and drags no camera.
+        if (IsTaken(pressed, isOnInterface))
         {
-            EventManager.TriggerEvent(GameEvents.UserUiClick, widgets.Find(widget => widget.Tag == Tags.ActionIcon) ?? hindmost);
+            Run.Current.Interface.SpendPress();
+            Input.SpendTouch();
             return;
         }
 
-        var unit = Physics.OverlapPoint(Camera.Main!.ScreenToWorld(point)).Find(IsPressable)?.Owner;
-        EventManager.TriggerEvent(GameEvents.UserClick, unit);
-        (cameraIsDragged, dragOrigin) = (unit == null, point);
+        EventManager.TriggerEvent(isOnInterface ? GameEvents.UserUiClick : GameEvents.UserClick, pressed);
+        if (!isOnInterface)
+            (cameraIsDragged, dragOrigin) = (pressed == null, point);
 
         static bool IsPressable(Collider hit) => hit.Owner.Tag is Tags.Tower or Tags.Enemy or Tags.FlyingEnemy or Tags.Defender or Tags.Hero;
     }
 
+    bool IsTaken(SceneObject? pressed, bool isOnInterface)
+    {
+        for (int i = pressTakers.Count - 1; i >= 0; i--)
+        {
+            if (pressTakers[i].TakePress(pressed, isOnInterface))
+                return true;
+        }
+
+        return false;
+    }
+
+    // Frontmost first: a screen or a notice over the level, then the pause menu, then what waits on the field. Only
+    // when nothing is open does the key pause.
     void TakeBackKey()
     {
         if (towersAvailable.IsActive)
             ResumeGame();
         else if (!IsShopShown && closeButtons.Find(button => button.IsLive) is { } close)
             close.Press();
-        else if (!pauseMenu.IsActive && isPauseEligible())
-            GoToPauseMenu();
         else if (pauseMenu.IsActive || IsShopShown)
             ResumeGame();
+        else if (!PutAwayOnField() && isPauseEligible())
+            GoToPauseMenu();
         PlayOnce(backBtnClip);
+    }
+
+    /// <summary>Closes the one thing on the field that is open, the latest first, and answers whether there was one.</summary>
+    bool PutAwayOnField()
+    {
+        if (pressTakers.Count > 0)
+        {
+            pressTakers[^1].PutAway();
+            return true;
+        }
+
+        if (showInfo.Owner.IsActive)
+        {
+            showInfo.HideUnitInfo();
+            return true;
+        }
+
+        if (HeroMark.IsActive)
+        {
+            ToggleHero();
+            return true;
+        }
+
+        var ring = Scenes.FindAll<Tower>().Find(tower => tower.IsRingShown);
+        ring?.Deselect();
+        return ring != null;
     }
 
     void ButtonPressed(SceneObject? button, string? name)

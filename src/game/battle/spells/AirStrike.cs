@@ -1,7 +1,7 @@
 namespace Thornwick.Game;
 
 /// <summary>An armed spell. The next press fires it there: each entry of its list falls from the sky in turn.</summary>
-public sealed class AirStrike : Component
+public sealed class AirStrike : Component, IPressTaker
 {
     /// <summary>It is removed this long after firing, so a strike that is due later never falls.</summary>
     const float Lifetime = 2;
@@ -23,6 +23,8 @@ public sealed class AirStrike : Component
 
     public enum MyState { WaitForClick, WaitForFX }
 
+    UiManager uiManager = null!;
+
     public MyState myState { get; private set; }
 
     /// <summary>Asked at the aiming press; a no cancels the spell.</summary>
@@ -33,6 +35,7 @@ public sealed class AirStrike : Component
         if (myState != MyState.WaitForClick)
             return;
 
+        uiManager.ForgetPress(this);
         if (MayFire?.Invoke() == false)
         {
             Owner.Remove();
@@ -50,10 +53,40 @@ public sealed class AirStrike : Component
         EventManager.TriggerEvent(GameEvents.ActionStart, Owner);
     }
 
+    // The first battle's lesson ends when its meteor is aimed where it asks. While the strikes are taught, a strike falls
+    // only where the finger shows, and never on a press of the interface.
+    public bool TakePress(SceneObject? pressed, bool isOnInterface)
+    {
+        if (myState != MyState.WaitForClick || (isOnInterface && WorldMapTutorial.StrikeLesson != null))
+            return false;
+
+        if (isOnInterface)
+        {
+            StartAirStrike();
+            return true;
+        }
+
+        // A press that misses the lesson's mark is still an aim: it is answered by nothing else.
+        var aim = Camera.Main!.ScreenToWorld(Input.PressPosition);
+        Scenes.Find<Tutorial>()?.AimedAt(pressed, aim);
+        if (WorldMapTutorial.StrikeLesson?.AcceptsAim(aim) != false)
+            StartAirStrike();
+        return true;
+    }
+
+    /// <summary>Unfired, it is taken back, and time runs again.</summary>
+    public void PutAway()
+    {
+        uiManager.ForgetPress(this);
+        Owner.Remove();
+        Time.Scale = UiManager.RunningSpeed;
+    }
+
     protected override void OnEnable()
     {
-        EventManager.StartListening(GameEvents.UserClick, UserClick);
-        EventManager.StartListening(GameEvents.UserUiClick, UserUiClick);
+        uiManager = Scenes.Get<UiManager>();
+        if (myState == MyState.WaitForClick)
+            uiManager.ExpectPress(this);
         EventManager.StartListening(GameEvents.GamePaused, HoldStill);
         EventManager.StartListening(GameEvents.ActionStart, HoldStill);
         EventManager.StartListening(GameEvents.ActionCancel, HoldStill);
@@ -61,8 +94,7 @@ public sealed class AirStrike : Component
 
     protected override void OnDisable()
     {
-        EventManager.StopListening(GameEvents.UserClick, UserClick);
-        EventManager.StopListening(GameEvents.UserUiClick, UserUiClick);
+        uiManager.ForgetPress(this);
         EventManager.StopListening(GameEvents.GamePaused, HoldStill);
         EventManager.StopListening(GameEvents.ActionStart, HoldStill);
         EventManager.StopListening(GameEvents.ActionCancel, HoldStill);
@@ -74,26 +106,6 @@ public sealed class AirStrike : Component
     {
         if (myState == MyState.WaitForClick)
             EventManager.TriggerEvent(GameEvents.ActionCancel, Owner);
-    }
-
-    // The first battle's lesson ends when its meteor is aimed where it asks. While the strikes are taught, a strike falls
-    // only where the finger shows, and never on a press of the interface.
-    void UserClick(SceneObject? pressed, string? text)
-    {
-        // Gone off, it only waits to be taken away: a press now aims nothing, and ends no lesson.
-        if (myState != MyState.WaitForClick)
-            return;
-
-        var aim = Camera.Main!.ScreenToWorld(Input.PressPosition);
-        Scenes.Find<Tutorial>()?.AimedAt(pressed, aim);
-        if (WorldMapTutorial.StrikeLesson?.AcceptsAim(aim) != false)
-            StartAirStrike();
-    }
-
-    void UserUiClick(SceneObject? pressed, string? text)
-    {
-        if (WorldMapTutorial.StrikeLesson == null)
-            StartAirStrike();
     }
 
     IEnumerator<Wait> SpawnAirStrike(Vector2 aim, Vector2 offset, float delay)

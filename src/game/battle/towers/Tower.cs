@@ -50,6 +50,13 @@ public sealed class Tower : Component
         bodyCollider.Enabled = true;
     }
 
+    /// <summary>Closes its ring and hides its range.</summary>
+    public void Deselect()
+    {
+        ShowRange(false);
+        CloseActions();
+    }
+
     public void DisableConfirmIcon()
     {
         foreach (var build in getGetCurrentActions().OfType<TowerActionBuild>())
@@ -142,12 +149,6 @@ public sealed class Tower : Component
         if (isPaused == GameEvents.Yes)
             Deselect();
         bodyCollider.Enabled = isPaused != GameEvents.Yes;
-    }
-
-    void Deselect()
-    {
-        ShowRange(false);
-        CloseActions();
     }
 
     void enableIfGold(int price, SceneObject picture)

@@ -112,6 +112,52 @@ public class BattleInterfaceTests
         Assert.Equal((false, 1), (game.IsShown("PauseMenu"), game.Run.Time.Scale));
     }
 
+    public static TheoryData<string, bool> OpenOnTheField => new()
+    {
+        { "build ring", false }, { "tower ring", false }, { "hero", false },
+        { "build ring", true }, { "tower ring", true }, { "hero", true }, { "spell", true }, { "backpack", true }, { "item", true },
+    };
+
+    [Theory]
+    [MemberData(nameof(OpenOnTheField))]
+    public void The_back_key_closes_what_is_open_on_the_field_and_pauses_only_when_nothing_is(string open, bool isInBattle)
+    {
+        using var game = Playtest.InLevel("Level4_", gold: 500, prepare: progress => progress.shopItems = [new ShopItemInfo(Consumables.Pouch, 1, isTalisman: false)]);
+        game.Build("Plot1", "L1Archer");
+        game.Wait(1.5);
+        if (isInBattle)
+        {
+            game.Press("BattleBtn");
+            game.Until(() => game.Waves.currentWave > 0);
+        }
+
+        var hero = game.Get<HeroNav>();
+        Func<bool> isOpen = open switch
+        {
+            "build ring" => () => game.TowerOn("Plot2").IsRingShown,
+            "tower ring" => () => game.TowerOn("Plot1").IsRingShown,
+            "hero" => () => hero.isHeroSelected || game.Ui.HeroMark.IsActive,
+            "spell" => () => game.Get("MeteorStorm").Get<UserActionIcon>().myState == UserActionIcon.MyState.Highligted,
+            "backpack" => () => game.IsShown("Backpack/Items"),
+            _ => () => game.Get<BackpackInventory>().currSelectedItem != "",
+        };
+        switch (open)
+        {
+            case "build ring": game.Press("Plot2"); break;
+            case "tower ring": game.Press("Plot1"); break;
+            case "hero": game.Press(hero.Owner); break;
+            case "spell": game.Press("MeteorStorm"); break;
+            case "backpack": game.Press("BackpackBtn"); break;
+            case "item": game.PickItem(Consumables.Pouch); break;
+        }
+
+        Assert.True(isOpen());
+        game.Back();
+        Assert.Equal((false, false, 1), (isOpen(), game.IsShown("PauseMenu"), game.Run.Time.Scale));
+        game.Back();
+        Assert.Equal(isInBattle, game.IsShown("PauseMenu"));
+    }
+
     [Fact]
     public void Before_the_battle_the_back_key_closes_the_store_and_then_the_screen_under_it()
     {
