@@ -61,10 +61,12 @@ public sealed partial class UiManager
 
     void ApplySavedSpeed()
     {
-        // Saves from before the speed button hold 0, and a damaged one may hold less or no number at all: any of them
-        // would stop every battle for good. The level interface comes first, so nothing reads the speed before this.
-        if (!IsSpeed(Progress.gameSpeed))
+        // Saves from before the speed button hold 0, and a damaged one may hold any number or none: 0 would stop every
+        // battle for good, and 50 would run it away. The level interface comes first, so nothing reads the speed before
+        // this; the record is mended in place, so a run names a bad speed once.
+        if (Progress.gameSpeed is not (1 or HighSpeed))
         {
+            Log.Info($"The saved speed {Progress.gameSpeed.ToTextWithPoint()} is none that a battle offers, so it counts as 1");
             Progress.gameSpeed = 1;
             DataManager.instance.SaveGameProgress();
         }
@@ -73,6 +75,4 @@ public sealed partial class UiManager
         Time.Scale = isHigh ? HighSpeed : 1;
         ShowSide(speedContainer, first: !isHigh);
     }
-
-    static bool IsSpeed(float speed) => float.IsFinite(speed) && speed > 0;
 }

@@ -49,13 +49,16 @@ public class BattleInterfaceTests
         Assert.Equal((1.5f, false), (game.Saved.gameSpeed, game.Saved.isSoundOn));
     }
 
-    /// <summary>A damaged save must not stop every battle.</summary>
+    /// <summary>A damaged save must neither stop every battle nor run it away.</summary>
     [Theory]
     [InlineData(float.NaN)]
     [InlineData(float.PositiveInfinity)]
     [InlineData(-1.5f)]
     [InlineData(0f)]
-    public void A_saved_speed_that_is_no_speed_counts_as_1(float saved)
+    [InlineData(50f)]
+    [InlineData(2f)]
+    [InlineData(1.25f)]
+    public void A_saved_speed_that_the_game_does_not_offer_counts_as_1_and_is_named_once(float saved)
     {
         using var game = Playtest.InLevel("Level1_", prepare: progress => progress.gameSpeed = saved);
         game.Ui.disableAds = true;
@@ -64,6 +67,12 @@ public class BattleInterfaceTests
         game.Press("Pause");
         game.Press("ResumeBtn");
         Assert.Equal((1, true), (game.Run.Time.Scale, game.CanPress("Speedx1")));
+
+        game.Press("Pause");
+        game.Press("RestartBtn");
+        game.Wait(1);
+        Assert.True(game.CanPress("BattleBtn"));
+        Assert.Single(game.Log, line => line.StartsWith("The saved speed", StringComparison.Ordinal));
     }
 
     [Fact]
