@@ -6,7 +6,7 @@ static class UpgradesPanel
     const float Width = 1440, Height = 820;
     const float CardSize = 98, ColumnPitch = 152, RowPitch = 123;
 
-    static CardTable Table => Tables.Load<CardTable>("cards");
+    static CardTable Table => CardTable.Table;
 
     public static void AddTo(MapHub hub)
     {
@@ -84,10 +84,4 @@ static class UpgradesPanel
         Kit.Ink("Standing", "", 20, 376).Coloured(Palette.Rust).At(0, -192).Its(out Label standing),
         Showpieces.PriceButton("BuyCardBtn", 280, out var price).At(0, -270).Its(out buy),
         details = new CardDetails { nameText = name, descriptionText = description, currImage = picture, levels = levels, standing = standing, price = price });
-
-    sealed record CardTable
-    {
-        public required int[][] Prices { get; init; }
-        public required Dictionary<string, float[]> Modifiers { get; init; }
-    }
 }

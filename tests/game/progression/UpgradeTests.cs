@@ -13,12 +13,16 @@ public class UpgradeTests
     [InlineData("arrow_4", 0.5f, "L1Archer", "70/35 2-4 1-3 range 2.4 every 0.2 critical 0.1")]
     [InlineData("bomb_3", 0.25f, "L3Cannon", "218/109 22-30 3-5 range 2.3 every 0.6 critical 0")]
     [InlineData("slow_1", 0.5f, "L5Blue", "320/160 4-5 4-6 range 2.4 every 0.16 critical 0.3")]
-    [InlineData("slow_3", 0.5f, "L1Blue", "80/40 1-1 1-1 range 3 every 0.45 critical 0.12")]
+    [InlineData("slow_3", 0.25f, "L1Blue", "80/40 1-1 1-1 range 2.5 every 0.45 critical 0.12")]
     [InlineData("magic_2", 0.25f, "L5Purple", "370/185 10-12 20-30 range 2.8 every 1.5 critical 0.18")]
     [InlineData("bomb_3", float.NaN, "L3Cannon", "290/145 22-30 3-5 range 2.3 every 0.6 critical 0")]
     [InlineData("magic_2", float.NaN, "L5Purple", "370/185 10-12 20-30 range 2.8 every 2 critical 0.18")]
+    [InlineData("magic_2", 2f, "L5Purple", "370/185 10-12 20-30 range 2.8 every 2 critical 0.18")]
+    [InlineData("bomb_3", -0.25f, "L3Cannon", "290/145 22-30 3-5 range 2.3 every 0.6 critical 0")]
+    [InlineData("slow_3", 0.3f, "L1Blue", "80/40 1-1 1-1 range 2 every 0.45 critical 0.12")]
     [InlineData("", 0, "Meteor", "80+20 radius 0.8 critical 0.2 every 55")]
     [InlineData("meteor_4", float.NaN, "Meteor", "80+20 radius 0.8 critical 0.2 every 55")]
+    [InlineData("meteor_4", 2f, "Meteor", "80+20 radius 0.8 critical 0.2 every 55")]
     [InlineData("meteor_1", 0.5f, "Meteor", "120+20 radius 0.8 critical 0.2 every 55")]
     [InlineData("meteor_2", 0.25f, "Meteor", "80+25 radius 0.8 critical 0.2 every 55")]
     [InlineData("meteor_4", 0.1f, "Meteor", "80+20 radius 0.8 critical 0.2 every 50")]
@@ -33,6 +37,19 @@ public class UpgradeTests
         game.Press("BattleBtn");
 
         Assert.Equal(expected, template.StartsWith('L') ? TowerStats(template) : SpellStats(game, template));
+    }
+
+    [Fact]
+    public void A_saved_modifier_that_no_card_can_give_is_named_once_a_run_and_saved_as_nothing_bought()
+    {
+        using var game = Playtest.InLevel(Level, prepare: progress => progress.completedUpgrades.AddRange(
+            [new UpgradeInfo("meteor_4", 2, 5, true, true), new UpgradeInfo("bomb_3", float.NaN, 1, false, true), new UpgradeInfo("arrow_1", 0.8f, 5, true, true)]));
+        game.Enter(Level);
+        game.Wait(1);
+
+        var named = game.Log.Where(line => line.StartsWith("The saved modifier", StringComparison.Ordinal));
+        Assert.Equal(["bomb_3", "meteor_4"], named.Select(line => line.Split(' ')[7]));
+        Assert.Equal([0, 0, 0.8f], game.Saved.completedUpgrades.Select(upgrade => upgrade.modifier));
     }
 
     /// <summary>The numbers that every tower and spell holds with no card bought, as they must stay whatever else is tuned.</summary>

@@ -41,9 +41,7 @@ public sealed class UpgradeManager : Component
         return getSavedModifier(card);
     }
 
-    /// <summary>A damaged save's modifier that is no number counts as nothing bought, so that no price or cooldown is lost with it.</summary>
-    public float getSavedModifier(string card) =>
-        progress.completedUpgrades.Find(upgrade => upgrade.name == card)?.modifier is { } modifier && float.IsFinite(modifier) ? modifier : 0;
+    public float getSavedModifier(string card) => progress.completedUpgrades.Find(upgrade => upgrade.name == card)?.modifier ?? 0;
 
     protected override void OnCreate() => Shared<UpgradeManager>.TryClaim(this);
 
@@ -53,7 +51,29 @@ public sealed class UpgradeManager : Component
         foreach (var (prefix, family, stats) in Columns)
         {
             foreach (var (row, stat) in stats.Index())
-                AliasFor(stat).Add(family, $"{prefix}{row + 1}");
+            {
+                string card = $"{prefix}{row + 1}";
+                AliasFor(stat).Add(family, card);
+                MendModifiers(card, CardTable.Table.Modifiers[stat].Max());
+            }
+        }
+    }
+
+    /// <summary>
+    /// A damaged save's modifier beyond what the card can give, or no number at all, counts as nothing bought: a cooldown
+    /// card at 2 would leave a spell a negative wait, and a price card at 2 would pay the player for every tower. The
+    /// record is mended and saved, so a run names each bad one once.
+    /// </summary>
+    void MendModifiers(string card, float largest)
+    {
+        foreach (var upgrade in progress.completedUpgrades)
+        {
+            if (upgrade.name != card || upgrade.modifier is >= 0 && upgrade.modifier <= largest)
+                continue;
+
+            Log.Info($"The saved modifier {upgrade.modifier.ToTextWithPoint()} of the card {card} is none that the card can give, so it counts as nothing bought");
+            upgrade.modifier = 0;
+            DataManager.instance.SaveGameProgress();
         }
     }
 
