@@ -121,8 +121,8 @@ public sealed class AirStrike : Component, IPressTaker
         effect.radius = radius;
     }
 
-    // Time may be let run while this spell is still aimed: by the pause menu closing, or by another spell that went off
-    // on the press that armed this one. The battlefield stays still until this one goes off too.
+    // Time may be let run while this spell is still aimed: by a menu that paused the game closing, or by another spell
+    // going off or being taken back. The battlefield stays still until this one goes off too.
     void HoldStill(SceneObject? sender, string? text)
     {
         if (myState == MyState.WaitForClick && sender != Owner)
