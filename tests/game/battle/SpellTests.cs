@@ -99,7 +99,7 @@ public class SpellTests
     }
 
     [Fact]
-    public void A_castle_hero_opens_the_roster_before_the_battle_and_arms_its_strike_in_it()
+    public void A_castle_hero_opens_the_roster_before_the_battle_and_arms_its_strike_in_it_which_a_build_spot_does_not_hear()
     {
         using var game = Playtest.InLevel("Level4_", prepare: progress =>
         {
@@ -114,8 +114,9 @@ public class SpellTests
         game.Press("BattleBtn");
         game.Press("HeroSlot_1");
         Assert.Equal((0, UserActionIcon.MyState.Highligted), (game.Run.Time.Scale, strike.myState));
-        game.PointInWorld(Aim);
+        game.Press("Plot2");
         Assert.Equal((1, 50 - strike.spellCost, UserActionIcon.MyState.Cooldown), (game.Run.Time.Scale, game.Mana, strike.myState));
+        Assert.False(game.TowerOn("Plot2").IsRingShown);
     }
 
     /// <summary>With an archers' tower on the first spot when there is gold for it, and the first wave sent, so that the backpack opens.</summary>
