@@ -22,9 +22,6 @@ public sealed class FingerHint : Component
     /// <summary>The room that it leaves around another button, whose frame may reach beyond its box.</summary>
     const float ControlRoom = 8;
 
-    /// <summary>So far the box of what it points at may move or grow before the way that the hand lies is chosen again.</summary>
-    const float Drift = 12;
-
     /// <summary>Close to the middle of the screen the hand lies below, as a hand held up from the player's side.</summary>
     const float NearTheMiddle = 120;
 
@@ -56,7 +53,7 @@ public sealed class FingerHint : Component
     Vector2? worldPoint;
 
     // How the hand lies, chosen for the target's box on the screen as it stood then: the side of the box that the tip is on,
-    // the hand's turn and whether it is seen from its back.
+    // the hand's turn and whether it is seen from its back. While the box moves the tip keeps to its side.
     Rect? chosenFor;
     float tipSide;
     float turn;
@@ -67,6 +64,7 @@ public sealed class FingerHint : Component
     // among what has come with it.
     Rect? lastBox;
     bool isSettling;
+    double lastFrame = double.NaN;
 
     readonly List<Rect> words = [];
     readonly List<Rect> controls = [];
@@ -110,10 +108,16 @@ public sealed class FingerHint : Component
             return;
         }
 
-        bool hasSettled = isSettling && box == lastBox;
-        isSettling = (isSettling && !hasSettled) || (lastBox is { } last && last != box);
-        lastBox = box;
-        bool isChosen = hasSettled || chosenFor is not { } chosen || Vector2.Distance(chosen.Min, box.Min) > Drift || Vector2.Distance(chosen.Max, box.Max) > Drift;
+        // Once a frame, however often it is pointed.
+        bool hasSettled = false;
+        if (Time.RealNow != lastFrame)
+        {
+            hasSettled = isSettling && box == lastBox;
+            isSettling = (isSettling && !hasSettled) || (lastBox is { } last && last != box);
+            (lastBox, lastFrame) = (box, Time.RealNow);
+        }
+
+        bool isChosen = hasSettled || chosenFor == null;
         if (isChosen)
             Choose(box);
         bool isSeen = IsClear(TipOn(box, tipSide));
