@@ -1,6 +1,9 @@
 namespace Thornwick.Scenes;
 
-/// <summary>The corner of the world map where castle and archer levels are bought. The archers line its top.</summary>
+/// <summary>
+/// The corner of the world map where castle and archer levels are bought. The archers line its top, and their card comes
+/// first below them, so that the lessons' hand has room above it to point at their price without hiding the castle's.
+/// </summary>
 static class MapKeep
 {
     const float CardScale = 0.73f;
@@ -17,7 +20,7 @@ static class MapKeep
             archers,
             Kit.Image("Board", "ui/wood", 262, 186).At(8, -24).Solid(),
             UpgradeCards.Manager(upgrades),
-            UpgradeCards.Castle(upgrades).Scaled(CardScale).At(0, 22),
-            UpgradeCards.Archers(upgrades).Scaled(CardScale).At(0, -54)).At(MapSpots.ArchersUpgrade));
+            UpgradeCards.Castle(upgrades).Scaled(CardScale).At(0, -54),
+            UpgradeCards.Archers(upgrades).Scaled(CardScale).At(0, 22)).At(MapSpots.ArchersUpgrade));
     }
 }

@@ -23,10 +23,7 @@ static class UpgradeCards
         Emblem("archer", Hue.Green, out upgrades.archersImproveTxt),
         Title("castle_archers"),
         Stat("ArchersDamage", "sword", out upgrades.archersDmgTxt).At(-16, -6),
-        Offer("ArchersUpgradeBtn", out upgrades.archersUpgradePriceTxt).Its(out upgrades.archersUpgradeBtn)
-
-            // The map's lesson points at the coin and lies up and to the left, so that the price stays readable.
-            .With(new FingerRest { tip = new(-38, 4), towards = new(-0.6f, 0.8f) }));
+        Offer("ArchersUpgradeBtn", out upgrades.archersUpgradePriceTxt).Its(out upgrades.archersUpgradeBtn));
 
     static SceneObject Emblem(string icon, Hue hue, out Label level) => Kit.Group(
         "Emblem",

@@ -59,9 +59,6 @@ static class DailyCalendar
             Kit.Ink("Title", "", 20, 130).Coloured(Palette.Rust).At(0, 60),
             Kit.Label("Amount", amount.ToText(), 26, 130).Coloured(Palette.Gold).At(0, -16),
             Kit.Button($"{DailyManager.ClaimPrefix}{number}", null, Hue.Green, 128, 46).At(0, Foot).Dispatched().Hidden()
-
-                // The lesson's hand points at the caption's end from the right, so that "Get" stays readable.
-                .With(new FingerRest { tip = new(56, 0), towards = Vector2.UnitX })
                 .Do(button => button[0].Set<Label>(caption => caption.FontSize = 23).Sized(100, 30).Pulses(1.12f, 0.9f)),
             Kit.Group(
                 "Done",

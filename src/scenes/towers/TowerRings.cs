@@ -11,7 +11,7 @@ static class TowerRings
     /// <summary>How far an action reaches above its middle.</summary>
     const float ActionTop = (IconSize + 6) / 2;
 
-    /// <summary>Where a lower action's tooltip begins, and the hand that points at it lies, below the action's middle.</summary>
+    /// <summary>Where a lower action's tooltip begins, below the action's middle.</summary>
     const float LowerTipFoot = -10;
 
     static readonly Clip Open = new("Open", 0.14f, new Track("", Channel.Scale, 0.8f, 1) { Ease = Ease.Out }, new Track("", Channel.Opacity, (0, 0.3f), (0.6f, 1)));
@@ -32,16 +32,11 @@ static class TowerRings
         (level < Towers.Levels ? Ring(0, [BuildAction(family, level + 1, tipSide: 1, row: Row.Upper), SellAction()]) : Ring(180, [SellAction()])).At(0, 0.7f);
 
     /// <summary>
-    /// Whether an action stands in the upper or the lower half of its ring. An upper action's tooltip reaches down from its top, and the lessons'
-    /// hand comes to it from above; a lower action's tooltip reaches up from just below its middle, and the hand comes from below, on the outer
-    /// side of its price. So an open ring takes no more room above and below than its actions do, a spot that keeps its ring clear of the bars
-    /// keeps the tooltips clear too, and the hand hides neither the price nor the tooltip.
+    /// Whether an action stands in the upper or the lower half of its ring. An upper action's tooltip reaches down from its top; a lower
+    /// action's tooltip reaches up from just below its middle. So an open ring takes no more room above and below than its actions do, and a
+    /// spot that keeps its ring clear of the bars keeps the tooltips clear too.
     /// </summary>
     enum Row { Upper, Lower }
-
-    static FingerRest Rest(Row row, float side) => row == Row.Upper
-        ? new FingerRest { tip = new(0, ActionTop - 10), towards = Vector2.UnitY }
-        : new FingerRest { tip = new(side * 28, LowerTipFoot), towards = new(side * 0.94f, -0.34f), isMirrored = side > 0 };
 
     static SceneObject Ring(float angleOffset, IEnumerable<SceneObject> actions) => Kit.Group(
             "Actions",
@@ -75,7 +70,7 @@ static class TowerRings
         var confirm = Face("ConfirmIcon", Hue.Wood, "check").With(tip, Tag(out var confirmPrice), preview).Sounds("ui/select").Hidden();
         var picture = Kit.Group("Picture", resting, confirm);
         var locked = Face("DisabledIcon", Hue.Grey, "lock").Animated(Rattle);
-        return Action(TowerActionBuild.ObjectName, picture, locked, Rest(row, tipSide), new TowerActionBuild
+        return Action(TowerActionBuild.ObjectName, picture, locked, new TowerActionBuild
         {
             towerTemplate = Towers.Of(family, level),
             enabledIcon = picture,

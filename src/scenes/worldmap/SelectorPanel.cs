@@ -35,12 +35,11 @@ static class SelectorPanel
             Kit.Group("Heading", Heading(hub)),
             selector.modes,
             Drops(hub).At(0, -216),
-            Kit.Button(MapButtons.Play, "level_selector_play", Hue.Green, PlayWidth, 96).At(0, (-Height / 2) + 14).Dispatched()
-                .With(new FingerRest { tip = new((PlayWidth / 2) - 34, 0), towards = Vector2.UnitX }))
+            Kit.Button(MapButtons.Play, "level_selector_play", Hue.Green, PlayWidth, 96).At(0, (-Height / 2) + 14).Dispatched())
             .PopsUp().Sounds("ui/open").Hidden();
     }
 
-    /// <summary>The lessons' hand lies to the right of "Play", clear of its caption and of the treasures above it.</summary>
+    /// <summary>Short enough to leave the lessons' hand room beside "Play", clear of the treasures above it.</summary>
     const float PlayWidth = 320;
 
     /// <summary>The drops in a strip that pages when it is long, with its page marks at the end of its heading.</summary>

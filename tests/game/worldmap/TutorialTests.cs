@@ -14,10 +14,7 @@ public class TutorialTests
     public void A_battle_entered_from_the_chooser_teaches_the_two_strikes_and_the_road_goes_on_from_the_daily_reward()
     {
         using var game = new Playtest();
-        game.Press("LevelsBtn");
-        game.UntilScene(SceneNames.Chooser);
-        game.Wait(1);
-        game.Press("Play");
+        EnterTheFirstBattleByTheChooser(game);
         game.UntilScene("Level1_");
         game.Wait(1);
         Assert.Null(game.Find("Tutorial"));
@@ -50,12 +47,7 @@ public class TutorialTests
     {
         using var game = new Playtest();
         if (isEnteredFromTheChooser)
-        {
-            game.Press("LevelsBtn");
-            game.UntilScene(SceneNames.Chooser);
-            game.Wait(1);
-            game.Press("Play");
-        }
+            EnterTheFirstBattleByTheChooser(game);
 
         // A first battle left before it is won waits until the map's lesson is over, and is then played without a finger.
         var disturbed = new HashSet<string>();
@@ -65,6 +57,15 @@ public class TutorialTests
             meddle: () => game.FingerTip is { } tip && disturbed.Add($"{game.Progress.tutorialStep} {game.FingerTarget}") && Disturb(game, disruption, tip));
         Assert.Equal((4, "Level1_"), (game.Saved.tutorialStep, game.Saved.completedLevels[0].name));
         Assert.NotEmpty(disturbed);
+    }
+
+    /// <summary>From the start screen by the level chooser, rather than by the map, as "Play" starts the first level.</summary>
+    internal static void EnterTheFirstBattleByTheChooser(Playtest game)
+    {
+        game.Press("LevelsBtn");
+        game.UntilScene(SceneNames.Chooser);
+        game.Wait(1);
+        game.Press("Play");
     }
 
     /// <summary>Once at each place that the finger shows, before it is followed.</summary>

@@ -24,7 +24,7 @@ public class LessonTests
 
         game.Until(() => lesson.phase == Tutorial.Phase.Meteor, atMostSeconds: 9);
         game.Wait(1);
-        Assert.Equal((0f, "MeteorStorm"), (game.Run.Time.Scale, game.Find("Spells/Icons/MeteorStorm") is { } icon && game.FingerTip == Playtest.PointOf(icon) ? "MeteorStorm" : "elsewhere"));
+        Assert.Equal((0f, game.Find("Spells/Icons/MeteorStorm") is { } icon ? Playtest.PathOf(icon) : "no meteor"), (game.Run.Time.Scale, game.FingerTarget));
 
         game.FollowTheFinger(() => !lesson.Exists(), otherwise: []);
         Assert.Equal(1f, game.Run.Time.Scale);
@@ -74,7 +74,7 @@ public class LessonTests
         Assert.Null(game.Finger);
         game.Press("ResumeBtn");
         game.Wait(1);
-        Assert.Equal((0f, Playtest.PointOf(meteor.Owner)), (game.Run.Time.Scale, game.FingerTip));
+        Assert.Equal((0f, Playtest.PathOf(meteor.Owner)), (game.Run.Time.Scale, game.FingerTarget));
 
         var mark = lesson.meteorZone.Position;
         game.Press(meteor.Owner);
