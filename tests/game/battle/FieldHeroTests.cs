@@ -16,7 +16,7 @@ public class FieldHeroTests
     }
 
     [Fact]
-    public void A_hero_walks_where_it_is_sent_without_shooting_and_a_press_on_a_tower_stops_it_ready_to_shoot()
+    public void A_hero_walks_where_it_is_sent_without_shooting_and_a_press_on_a_tower_stops_it_ready_to_shoot_and_opens_no_ring()
     {
         using var game = Playtest.InLevel("Level4_", gold: 500);
         game.Build("Plot1", "L1Archer");
@@ -34,8 +34,10 @@ public class FieldHeroTests
         Assert.InRange(nav.Owner.Position.X - start.X, 0.8f, 1.2f);
 
         game.Press(nav.Owner);
-        game.Press(game.TowerOn("Plot1").Owner);
+        var tower = game.TowerOn("Plot1");
+        game.Press(tower.Owner);
         Assert.Equal((false, false, false), (nav.isHeroSelected, nav.isHeroMoving, attack.disableTower));
+        Assert.False(tower.IsRingShown, "the press that the hero refused also opened the tower's ring");
         var stopped = nav.Owner.Position;
         game.Wait(1);
         Assert.Equal(stopped, nav.Owner.Position);

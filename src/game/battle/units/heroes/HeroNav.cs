@@ -1,7 +1,10 @@
 namespace Thornwick.Game;
 
-/// <summary>The field hero, the one unit that the player moves: one press selects it, and the next sends it off.</summary>
-public sealed class HeroNav : CommandedUnit
+/// <summary>
+/// The field hero, the one unit that the player moves: one press selects it, and the next sends it off. That press is
+/// the hero's alone, also when it is refused on a tower: the tower does not open its ring under it as well.
+/// </summary>
+public sealed class HeroNav : CommandedUnit, IPressTaker
 {
     public const string SideLeftIdle = "Side Left Idle";
     public const string SideRightIdle = "Side Right Idle";
@@ -68,6 +71,16 @@ public sealed class HeroNav : CommandedUnit
         }
     }
 
+    public bool TakePress(SceneObject? pressed, bool isOnInterface)
+    {
+        if (isOnInterface)
+            return false;
+        UserClick(pressed);
+        return true;
+    }
+
+    public void PutAway() => Select(false);
+
     protected override void OnStart()
     {
         uiManager = Scenes.Get<UiManager>();
@@ -90,6 +103,8 @@ public sealed class HeroNav : CommandedUnit
 
     protected override void OnRemove()
     {
+        if (uiManager != null)
+            uiManager.ForgetPress(this);
         EventManager.StopListening(GameEvents.UserClick, UserClick);
         EventManager.StopListening(GameEvents.UserUiClick, UserUiClick);
     }
@@ -112,7 +127,14 @@ public sealed class HeroNav : CommandedUnit
         uiManager.HeroMark.SetActive(isSelected);
     }
 
-    void SetSelected(bool isSelected) => ring.SetActive(isHeroSelected = isSelected);
+    void SetSelected(bool isSelected)
+    {
+        ring.SetActive(isHeroSelected = isSelected);
+        if (isSelected)
+            uiManager.ExpectPress(this);
+        else
+            uiManager.ForgetPress(this);
+    }
 
     void Command(Vector2 point, bool isAccepted)
     {
