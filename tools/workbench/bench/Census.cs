@@ -26,14 +26,4 @@ readonly record struct Census(int Objects, long Identities, long Hitpoints, int 
         var deeds = game.Get<PersistentManager>();
         return new Census(objects, identities, hitpoints, game.Lives, deeds.destroyEnemies + deeds.destroyBosses);
     }
-
-    /// <summary>The bytes that this thread allocated in <paramref name="frame"/>, or none if something was made, hit or removed in it.</summary>
-    public static long? QuietBytes(Playtest game, Action frame)
-    {
-        var before = Take(game);
-        long allocated = GC.GetAllocatedBytesForCurrentThread();
-        frame();
-        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        return Take(game) == before ? allocated : null;
-    }
 }
