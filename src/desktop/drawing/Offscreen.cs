@@ -44,6 +44,9 @@ public sealed class Offscreen : IDisposable
         return allocated;
     }
 
+    /// <summary>How many textures the game's renderer has made so far.</summary>
+    public int TexturesLoaded => renderer.TexturesLoaded;
+
     /// <summary>The same picture with the least work that drawing it allows, as a floor for the renderer's.</summary>
     public void DrawBare(DrawList picture)
     {

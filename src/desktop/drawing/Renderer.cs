@@ -22,6 +22,9 @@ public sealed class Renderer(GraphicsDevice device, AssetCatalog assets) : IDisp
     readonly bool[] isBackdrop = [.. assets.Pages.Select(PageFile.IsOpaque)];
     int[] levels = [];
 
+    /// <summary>How many textures it has made so far.</summary>
+    public int TexturesLoaded => textures.Loads;
+
     /// <param name="target">None for the window.</param>
     public void Draw(DrawList picture, RenderTarget2D? target = null)
     {

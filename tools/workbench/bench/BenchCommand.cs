@@ -160,14 +160,14 @@ static class BenchCommand
     {
         var (whole, bare) = (new Stopwatch(), new Stopwatch());
         long quietest = -1, allocated = 0;
-        int quietFrames = 0, fullCollections = GC.CollectionCount(2);
+        int quietFrames = 0, fullCollections = 0;
         for (int i = 0; i < MeasuredFrames; i++)
         {
-            // The census is not part of the frame, so it is taken outside the clock and the count of bytes.
-            var before = Census.Take(game);
-            long bytes = PlayAndDraw(game, screen, picture, whole);
-            allocated += bytes;
-            if (Census.Take(game) == before)
+            // The census is not part of the frame, so it is taken outside the clock and the counts.
+            var before = Census.Take(game, screen);
+            var (bytes, collections) = PlayAndDraw(game, screen, picture, whole);
+            (allocated, fullCollections) = (allocated + bytes, fullCollections + collections);
+            if (Census.Take(game, screen) == before)
                 (quietest, quietFrames) = (Math.Max(quietest, bytes), quietFrames + 1);
 
             bare.Start();
@@ -175,23 +175,24 @@ static class BenchCommand
             bare.Stop();
         }
 
-        fullCollections = GC.CollectionCount(2) - fullCollections;
         Console.Error.WriteLine($"bench: {quietFrames} of {MeasuredFrames} frames were quiet");
         return (whole.Elapsed.TotalSeconds / MeasuredFrames, bare.Elapsed.TotalSeconds / MeasuredFrames, quietest < 0 ? double.NaN : quietest, quietFrames,
             (double)allocated / MeasuredFrames, fullCollections);
     }
 
     /// <summary>A whole frame, timed on <paramref name="clock"/>: the rules, the draw list and the game's renderer.</summary>
-    /// <returns>The bytes that they allocated on this thread.</returns>
-    static long PlayAndDraw(Playtest game, Offscreen screen, DrawList picture, Stopwatch clock)
+    /// <returns>The bytes that they allocated on this thread, and the full collections made meanwhile.</returns>
+    static (long Bytes, int FullCollections) PlayAndDraw(Playtest game, Offscreen screen, DrawList picture, Stopwatch clock)
     {
         clock.Start();
+        int collections = GC.CollectionCount(2);
         long allocated = GC.GetAllocatedBytesForCurrentThread();
         game.Frame();
         Draw(game, picture);
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated + screen.Draw(picture);
+        collections = GC.CollectionCount(2) - collections;
         clock.Stop();
-        return allocated;
+        return (allocated, collections);
     }
 
     /// <summary>
@@ -203,16 +204,32 @@ static class BenchCommand
         var untimed = new Stopwatch();
         for (int played = 0; quietFrames < QuietWanted && played < QuietPatience && game.Enemies.Count > Crowd / 2; played++)
         {
-            var before = Census.Take(game);
-            long bytes = PlayAndDraw(game, screen, picture, untimed);
+            var before = Census.Take(game, screen);
+            long bytes = PlayAndDraw(game, screen, picture, untimed).Bytes;
 
             // A paused frame would be quiet for nothing.
-            if (Census.Take(game) == before && game.Run.Time.Scale > 0)
+            if (Census.Take(game, screen) == before && game.Run.Time.Scale > 0)
                 (quietest, quietFrames) = (double.IsNaN(quietest) ? bytes : Math.Max(quietest, bytes), quietFrames + 1);
         }
 
         Console.Error.WriteLine($"bench: {quietFrames} quiet frames in all, {game.Enemies.Count} monsters left");
         return (quietest, quietFrames);
+    }
+
+    /// <summary>
+    /// What the bytes of a frame of a battle go to, as it plays on, untimed. It is a battle of its own, since the one
+    /// that is timed must stay in full swing for what follows; and no census is taken, since that allocates too.
+    /// </summary>
+    static string AllocationSources(Playtest game, Offscreen screen, DrawList picture)
+    {
+        const int Types = 8;
+
+        using var tally = new AllocationTally();
+        var untimed = new Stopwatch();
+        tally.Start();
+        for (int i = 0; i < MeasuredFrames; i++)
+            PlayAndDraw(game, screen, picture, untimed);
+        return tally.Stop(Types);
     }
 
     /// <summary>Game seconds played in a second of the clock, with nothing drawn.</summary>
@@ -243,6 +260,7 @@ static class BenchCommand
         var seconds = FrameSecondsInTurn([empty, few, many], picture);
         double perMonster = (seconds[2] - seconds[0]) / BigCrowd / ((seconds[1] - seconds[0]) / Crowd);
         Console.Error.WriteLine($"bench: a frame among the level's own monsters and {Crowd} and {BigCrowd} more: {string.Join(", ", seconds.Select(second => $"{second * 1000:0.000} ms"))}");
+        Console.Error.WriteLine($"bench: a battle with {Crowd} monsters allocates mostly {AllocationSources(few, screen, picture)}");
 
         DrawFor(many, screen, picture, WarmUpFrames, alsoBare: true);
         var (frame, bare, _, _, _, _) = Frames(many, screen, picture);
