@@ -36,6 +36,27 @@ public sealed class WorkbenchTests
     }
 
     [Theory]
+    [InlineData(true, null)]
+    [InlineData(false, "4 towers built and 0 monsters killed")]
+    public void The_save_that_the_battle_press_makes_tells_whether_the_route_reached_the_battle(bool pressesBattle, string? notInBattle)
+    {
+        var route = PlayerRoute.Find(seed: 1);
+        var files = MemoryFileStore.Holding(PlayerRoute.Save());
+        using var game = new Playtest(files, seed: 5);
+        foreach (var (point, seconds) in pressesBattle ? route.Presses : route.Presses[..^1])
+        {
+            game.Point(point);
+            game.Wait(seconds);
+        }
+
+        game.Wait(PlayerMemory.BattleSeconds);
+        game.Point(route.Saving);
+        game.Wait(1);
+        using var saved = files.OpenRead(DataManager.gameProgressFile)!;
+        Assert.Equal(notInBattle, PlayerRoute.NotInBattle(SaveReader.Read<GameProgressData>(saved)));
+    }
+
+    [Theory]
     [InlineData("jump", typeof(UsageException))]
     [InlineData("wait -1", typeof(UsageException))]
     [InlineData("point 3 NaN", typeof(UsageException))]

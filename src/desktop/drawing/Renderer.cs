@@ -22,6 +22,9 @@ public sealed class Renderer(GraphicsDevice device, AssetCatalog assets) : IDisp
     readonly bool[] isBackdrop = [.. assets.Pages.Select(PageFile.IsOpaque)];
     int[] levels = [];
 
+    /// <summary>How many textures it has made so far.</summary>
+    public int TexturesLoaded => textures.Loads;
+
     /// <param name="target">None for the window.</param>
     public void Draw(DrawList picture, RenderTarget2D? target = null)
     {
@@ -34,12 +37,7 @@ public sealed class Renderer(GraphicsDevice device, AssetCatalog assets) : IDisp
 
         device.SetRenderTarget(target);
         device.Clear(Xna.Color.Black);
-        device.Viewport = new Viewport(box.Left, box.Top, box.Width, box.Height);
-        device.RasterizerState = RasterizerState.CullNone;
-        device.DepthStencilState = DepthStencilState.None;
-        device.SamplerStates[0] = SamplerState.LinearClamp;
-        effect.TransformMatrix = Xna.Matrix.CreateScale(box.Width / Screen.Width, box.Height / Screen.Height, 1);
-        effect.CurrentTechnique.Passes[0].Apply();
+        SetUp(device, effect, box);
 
         buffer.Fill(quads);
         foreach (var batch in batches)
@@ -55,6 +53,17 @@ public sealed class Renderer(GraphicsDevice device, AssetCatalog assets) : IDisp
         textures.Dispose();
         buffer.Dispose();
         effect.Dispose();
+    }
+
+    /// <summary>Readies the device to draw the game's screen into the letterbox, quads from either side and nothing blended yet.</summary>
+    internal static void SetUp(GraphicsDevice device, SpriteEffect effect, Letterbox box)
+    {
+        device.Viewport = new Viewport(box.Left, box.Top, box.Width, box.Height);
+        device.RasterizerState = RasterizerState.CullNone;
+        device.DepthStencilState = DepthStencilState.None;
+        device.SamplerStates[0] = SamplerState.LinearClamp;
+        effect.TransformMatrix = Xna.Matrix.CreateScale(box.Width / Screen.Width, box.Height / Screen.Height, 1);
+        effect.CurrentTechnique.Passes[0].Apply();
     }
 
     /// <summary>The finest level of its page that the quad can be sampled from without shimmering, at this many window pixels to a screen pixel.</summary>

@@ -14,7 +14,13 @@ sealed class TextureCache(GraphicsDevice device, AssetCatalog assets) : IDisposa
 
     /// <summary>Beyond this, the textures that have been idle for longest are released.</summary>
     const long BudgetPixels = 20_000_000;
-    const long ShortestIdleMilliseconds = 2000;
+
+    /// <summary>
+    /// A busy battle can want more than the budget, and some of its pages only now and then: the lettering of a kill's
+    /// bounty, a few seconds apart. Released after a short idleness, such a page was read anew at every kill, in the
+    /// middle of the fight. The last scene's pages count as idle from the start, so this holds nothing of them.
+    /// </summary>
+    const long ShortestIdleMilliseconds = 15_000;
 
     readonly Texture2D?[] textures = new Texture2D?[assets.Pages.Count * Levels];
     readonly long[] lastUsed = new long[assets.Pages.Count * Levels];
@@ -24,6 +30,9 @@ sealed class TextureCache(GraphicsDevice device, AssetCatalog assets) : IDisposa
     readonly Dictionary<int, Task<ImageResult>> reading = [];
     readonly List<(TexturePage Page, int Level)> missing = [];
     long heldPixels;
+
+    /// <summary>How many textures have been made, so that a measure of what a frame allocates can tell the frames that made one.</summary>
+    public int Loads { get; private set; }
     long wantedPixels;
     long now;
     long lastFrame;
@@ -58,14 +67,17 @@ sealed class TextureCache(GraphicsDevice device, AssetCatalog assets) : IDisposa
             if (!PageFile.IsBakedAt(page, level))
                 continue;
             if (PageFile.IsOpaque(page) && !reading.ContainsKey(slot))
-            {
-                int baked = level;
-                reading[slot] = Task.Run(() => PageFile.DecodeOpaque(assets, page, baked));
-            }
+                reading[slot] = StartReading(page, level);
 
             break;
         }
     }
+
+    /// <summary>
+    /// A method of its own, since a lambda that takes the page would make the caller allocate its captures on every call,
+    /// which is every quad of every frame.
+    /// </summary>
+    Task<ImageResult> StartReading(TexturePage page, int level) => Task.Run(() => PageFile.DecodeOpaque(assets, page, level));
 
     /// <summary>
     /// Releases the textures that have been idle for longest while what is held and what is wanted together go over the
@@ -119,6 +131,7 @@ sealed class TextureCache(GraphicsDevice device, AssetCatalog assets) : IDisposa
                 : reading.Remove(slot, out var read) ? PageFile.Load(device, assets, page, level, read.GetAwaiter().GetResult())
                 : PageFile.Load(device, assets, page, level);
             heldPixels += made.Width * made.Height;
+            Loads++;
         }
 
         return textures[slot]!;

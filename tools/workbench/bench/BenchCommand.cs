@@ -18,7 +18,23 @@ static class BenchCommand
     const int QuietWanted = 100, QuietPatience = 3000;
     const int StartTries = 3;
 
+    /// <summary>A floor that draws another picture is no floor: beyond this share of unlike pixels the bench fails.</summary>
+    const double MostUnlikePixels = 0.01;
+
     public static int Run(Arguments arguments)
+    {
+        try
+        {
+            return Measure();
+        }
+        catch (BenchFailure failure)
+        {
+            Console.Error.WriteLine($"bench: {failure.Message}");
+            return 1;
+        }
+    }
+
+    static int Measure()
     {
         var figures = new Dictionary<string, double?>();
         using var screen = new Offscreen(Playtest.Assets, 1280, 720);
@@ -29,7 +45,7 @@ static class BenchCommand
 
         Progress($"a battle with {Crowd} monsters");
         CompareWithBare(game, screen, picture);
-        var (frame, bare, quietBytes, quietFrames) = Frames(game, screen, picture);
+        var (frame, bare, quietBytes, quietFrames, battleBytes, battleGen2) = Frames(game, screen, picture);
         (quietBytes, quietFrames) = MoreQuietFrames(game, screen, picture, quietBytes, quietFrames);
         double realtime = RealtimeFactor(game);
 
@@ -49,6 +65,8 @@ static class BenchCommand
         figures["cost_3000_vs_300"] = perMonster;
         figures["quiet_frame_bytes"] = quietBytes;
         figures["quiet_frames"] = quietFrames;
+        figures["battle_frame_bytes"] = battleBytes;
+        figures["battle_gen2"] = battleGen2;
         figures["start_vs_bare"] = starts?.Game / starts?.Bare;
         figures["reload_frames"] = reload * 60;
         figures["memory_vs_bare"] = starts is { BarePeakKilobytes: > 0 } ? starts.PlayedPeakKilobytes / (double)starts.BarePeakKilobytes : null;
@@ -120,7 +138,11 @@ static class BenchCommand
             }
         }
 
-        Console.Error.WriteLine($"bench: bare's picture differs from the game's in {100.0 * unlike / ours.Length:0.00}% of its pixels");
+        double share = (double)unlike / ours.Length;
+        string told = $"bare's picture differs from the game's in {share:0.00%} of its pixels";
+        if (share > MostUnlikePixels)
+            throw new BenchFailure($"{told}, more than {MostUnlikePixels:0%}");
+        Console.Error.WriteLine($"bench: {told}");
     }
 
     static void Draw(Playtest game, DrawList picture)
@@ -130,28 +152,22 @@ static class BenchCommand
     }
 
     /// <summary>
-    /// Seconds of a whole frame and of bare drawing of the same quads, and the most that a frame allocated among those
-    /// in which nothing was made, hit or removed.
+    /// Seconds of a whole frame and of bare drawing of the same quads; the most that a frame allocated among those in
+    /// which nothing was made, hit or removed; and over all the frames, what one allocated on average and how many full
+    /// collections there were.
     /// </summary>
-    static (double Frame, double Bare, double QuietBytes, int QuietFrames) Frames(Playtest game, Offscreen screen, DrawList picture)
+    static (double Frame, double Bare, double QuietBytes, int QuietFrames, double Bytes, int Gen2) Frames(Playtest game, Offscreen screen, DrawList picture)
     {
         var (whole, bare) = (new Stopwatch(), new Stopwatch());
-        long quietest = -1;
-        int quietFrames = 0;
+        long quietest = -1, allocated = 0;
+        int quietFrames = 0, fullCollections = 0;
         for (int i = 0; i < MeasuredFrames; i++)
         {
-            // The census is not part of the frame, so the clock runs only inside it, and again for the drawing.
-            long? allocated = Census.QuietBytes(game, () =>
-            {
-                whole.Start();
-                game.Frame();
-                Draw(game, picture);
-                whole.Stop();
-            });
-            whole.Start();
-            screen.Draw(picture);
-            whole.Stop();
-            if (allocated is { } bytes)
+            // The census is not part of the frame, so it is taken outside the clock and the counts.
+            var before = Census.Take(game, screen);
+            var (bytes, collections) = PlayAndDraw(game, screen, picture, whole);
+            (allocated, fullCollections) = (allocated + bytes, fullCollections + collections);
+            if (Census.Take(game, screen) == before)
                 (quietest, quietFrames) = (Math.Max(quietest, bytes), quietFrames + 1);
 
             bare.Start();
@@ -160,7 +176,23 @@ static class BenchCommand
         }
 
         Console.Error.WriteLine($"bench: {quietFrames} of {MeasuredFrames} frames were quiet");
-        return (whole.Elapsed.TotalSeconds / MeasuredFrames, bare.Elapsed.TotalSeconds / MeasuredFrames, quietest < 0 ? double.NaN : quietest, quietFrames);
+        return (whole.Elapsed.TotalSeconds / MeasuredFrames, bare.Elapsed.TotalSeconds / MeasuredFrames, quietest < 0 ? double.NaN : quietest, quietFrames,
+            (double)allocated / MeasuredFrames, fullCollections);
+    }
+
+    /// <summary>A whole frame, timed on <paramref name="clock"/>: the rules, the draw list and the game's renderer.</summary>
+    /// <returns>The bytes that they allocated on this thread, and the full collections made meanwhile.</returns>
+    static (long Bytes, int FullCollections) PlayAndDraw(Playtest game, Offscreen screen, DrawList picture, Stopwatch clock)
+    {
+        clock.Start();
+        int collections = GC.CollectionCount(2);
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        game.Frame();
+        Draw(game, picture);
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated + screen.Draw(picture);
+        collections = GC.CollectionCount(2) - collections;
+        clock.Stop();
+        return (allocated, collections);
     }
 
     /// <summary>
@@ -169,22 +201,35 @@ static class BenchCommand
     /// </summary>
     static (double QuietBytes, int QuietFrames) MoreQuietFrames(Playtest game, Offscreen screen, DrawList picture, double quietest, int quietFrames)
     {
+        var untimed = new Stopwatch();
         for (int played = 0; quietFrames < QuietWanted && played < QuietPatience && game.Enemies.Count > Crowd / 2; played++)
         {
-            long? allocated = Census.QuietBytes(game, () =>
-            {
-                game.Frame();
-                Draw(game, picture);
-            });
-            screen.Draw(picture);
+            var before = Census.Take(game, screen);
+            long bytes = PlayAndDraw(game, screen, picture, untimed).Bytes;
 
             // A paused frame would be quiet for nothing.
-            if (allocated is { } bytes && game.Run.Time.Scale > 0)
+            if (Census.Take(game, screen) == before && game.Run.Time.Scale > 0)
                 (quietest, quietFrames) = (double.IsNaN(quietest) ? bytes : Math.Max(quietest, bytes), quietFrames + 1);
         }
 
         Console.Error.WriteLine($"bench: {quietFrames} quiet frames in all, {game.Enemies.Count} monsters left");
         return (quietest, quietFrames);
+    }
+
+    /// <summary>
+    /// What the bytes of a frame of a battle go to, as it plays on, untimed. It is a battle of its own, since the one
+    /// that is timed must stay in full swing for what follows; and no census is taken, since that allocates too.
+    /// </summary>
+    static string AllocationSources(Playtest game, Offscreen screen, DrawList picture)
+    {
+        const int Types = 8;
+
+        using var tally = new AllocationTally();
+        var untimed = new Stopwatch();
+        tally.Start();
+        for (int i = 0; i < MeasuredFrames; i++)
+            PlayAndDraw(game, screen, picture, untimed);
+        return tally.Stop(Types);
     }
 
     /// <summary>Game seconds played in a second of the clock, with nothing drawn.</summary>
@@ -215,9 +260,10 @@ static class BenchCommand
         var seconds = FrameSecondsInTurn([empty, few, many], picture);
         double perMonster = (seconds[2] - seconds[0]) / BigCrowd / ((seconds[1] - seconds[0]) / Crowd);
         Console.Error.WriteLine($"bench: a frame among the level's own monsters and {Crowd} and {BigCrowd} more: {string.Join(", ", seconds.Select(second => $"{second * 1000:0.000} ms"))}");
+        Console.Error.WriteLine($"bench: a battle with {Crowd} monsters allocates mostly {AllocationSources(few, screen, picture)}");
 
         DrawFor(many, screen, picture, WarmUpFrames, alsoBare: true);
-        var (frame, bare, _, _) = Frames(many, screen, picture);
+        var (frame, bare, _, _, _, _) = Frames(many, screen, picture);
         return (perMonster, frame, bare);
     }
 

@@ -12,18 +12,23 @@ namespace Thornwick.Workbench;
 static class PlayerMemory
 {
     /// <summary>How long the battle goes on after "Battle" is pressed, with the first waves on the field.</summary>
-    const double BattleSeconds = 30;
+    public const double BattleSeconds = 30;
+
+    /// <summary>Long enough for a press to be seen and the save written, even on a busy machine.</summary>
+    const double SavingSeconds = 3;
 
     static readonly TimeSpan LongestStart = TimeSpan.FromSeconds(60);
 
     /// <summary>None where xdotool cannot press the window.</summary>
+    /// <exception cref="BenchFailure">The presses did not take the game into the battle.</exception>
     public static long? Kilobytes(string display)
     {
         var route = PlayerRoute.Find();
         var data = Directory.CreateTempSubdirectory("thornwick-played-");
         try
         {
-            new DiskFileStore(Path.Combine(data.FullName, "Thornwick")).Replace(DataManager.gameProgressFile, new SaveWriter().Write(PlayerRoute.Save()));
+            var saves = new DiskFileStore(Path.Combine(data.FullName, "Thornwick"));
+            saves.Replace(DataManager.gameProgressFile, new SaveWriter().Write(PlayerRoute.Save()));
 
             // The sound is mixed as it is for a player, into a file rather than a sound card, which a bare machine lacks.
             string sound = Path.Combine(data.FullName, "sound.conf");
@@ -57,15 +62,23 @@ static class PlayerMemory
                 Thread.Sleep(TimeSpan.FromSeconds(2));
                 foreach (var (point, seconds) in route.Presses)
                 {
-                    var (x, y) = InWindow(display, window, point);
-                    XDo(display, $"mousemove --window {window} {x} {y} mousedown 1 mouseup 1");
+                    Press(display, window, point);
                     Thread.Sleep(TimeSpan.FromSeconds(seconds));
                     if (game.HasExited)
                         throw new IOException($"the game ended by itself, with exit code {game.ExitCode}");
                 }
 
                 Thread.Sleep(TimeSpan.FromSeconds(BattleSeconds));
-                return PeakMemory.Kilobytes(game.Id) is > 0 and var peak ? peak : null;
+                long peak = PeakMemory.Kilobytes(game.Id);
+                Press(display, window, route.Saving);
+                Thread.Sleep(TimeSpan.FromSeconds(SavingSeconds));
+                using (var saved = saves.OpenRead(DataManager.gameProgressFile) ?? throw new BenchFailure("the played game lost its save"))
+                {
+                    if (PlayerRoute.NotInBattle(SaveReader.Read<GameProgressData>(saved)) is { } why)
+                        throw new BenchFailure($"the played game did not reach the battle: its save shows {why}");
+                }
+
+                return peak > 0 ? peak : null;
             }
             finally
             {
@@ -83,6 +96,12 @@ static class PlayerMemory
         {
             data.Delete(recursive: true);
         }
+    }
+
+    static void Press(string display, string window, Vector2 point)
+    {
+        var (x, y) = InWindow(display, window, point);
+        XDo(display, $"mousemove --window {window} {x} {y} mousedown 1 mouseup 1");
     }
 
     /// <summary>The window's pixel that shows this point of the game's screen, letterboxed as the game draws it.</summary>

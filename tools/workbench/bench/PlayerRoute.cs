@@ -14,6 +14,8 @@ sealed class PlayerRoute
     const double SceneSeconds = 8;
     const double PanelSeconds = 1.5;
 
+    const string SavingSwitch = "SoundOnBtn";
+
     static readonly string[] Families = ["Archer", "Cannon", "Blue", "Purple"];
 
     readonly Playtest guide;
@@ -21,6 +23,12 @@ sealed class PlayerRoute
     PlayerRoute(int seed) => guide = new Playtest(MemoryFileStore.Holding(Save()), seed);
 
     public List<(Vector2 Point, double Seconds)> Presses { get; } = [];
+
+    /// <summary>
+    /// Where a press in the battle saves the game: the sound switch. The window can only be pressed blind, and what the
+    /// save then holds is how the battle is seen to have been reached.
+    /// </summary>
+    public Vector2 Saving { get; private set; }
 
     /// <summary>
     /// Ten levels won, past the lessons, with gold to build: ten results and the first stage, so that the map opens with
@@ -68,7 +76,24 @@ sealed class PlayerRoute
         route.Press("BattleBtn", PanelSeconds);
         if (guide.IsShown("BattleBtn"))
             throw new PlaytestException("The battle did not start");
+        route.Saving = Playtest.PointOf(guide.Get(SavingSwitch)) ?? throw new PlaytestException($"{SavingSwitch} cannot be pressed in the battle");
         return route;
+    }
+
+    /// <summary>
+    /// Why a save made by a press at <see cref="Saving"/> does not show the battle: towers built and monsters killed
+    /// since <see cref="Save"/>, as the quests count them; none if it does.
+    /// </summary>
+    public static string? NotInBattle(GameProgressData saved)
+    {
+        int built = Deeds(saved, QuestNames.BuildTowers), killed = Deeds(saved, QuestNames.DestroyEnemies);
+        return built >= Families.Length && killed > 0 ? null : $"{built} towers built and {killed} monsters killed";
+    }
+
+    static int Deeds(GameProgressData saved, string quest)
+    {
+        static int Collected(GameProgressData progress, string quest) => progress.quests.FirstOrDefault(found => found.name == quest)?.collected ?? 0;
+        return Collected(saved, quest) - Collected(Save(), quest);
     }
 
     void Press(string path, double seconds) => Press(guide.Get(path), seconds);
