@@ -12,7 +12,10 @@ sealed partial class Monkey
     /// <summary>Real seconds of random play in the first lessons, after which the hand follows the finger to their end.</summary>
     const double LessonTime = 600;
 
-    /// <summary>Of the levels that the hand goes into, the share that the plain bot fights and the share that it leaves to an idle one, which loses.</summary>
+    /// <summary>
+    /// Once the hour has seen both results, of the levels that the hand goes into, the share that the plain bot fights and
+    /// the share that it leaves to an idle one, which loses; the rest are left to random play.
+    /// </summary>
     const double Fought = 0.45, Idled = 0.25;
 
     /// <summary>
