@@ -9,11 +9,13 @@ public sealed class MonkeyTests
     [Fact]
     public void The_same_seed_gives_the_same_run_and_its_script_replays_it()
     {
-        var (first, game) = Play(seed: 5, save: "midgame", seconds: 90);
-        var (second, _) = Play(seed: 5, save: "midgame", seconds: 90);
+        // Long enough for a battle that the bot's hand fights, whose moves the script holds too.
+        var (first, game) = Play(seed: 5, save: "midgame", seconds: 400);
+        var (second, _) = Play(seed: 5, save: "midgame", seconds: 400);
         Assert.Null(first.Found);
         Assert.Equal(first.Script, second.Script);
         Assert.True(first.Presses > 20 && first.Scenes.Count > 1, $"{first.Presses} presses in {string.Join(", ", first.Scenes)}");
+        Assert.NotEmpty(first.Battles);
 
         var replay = new Playtest(Saved("midgame"), seed: 5);
         first.Script.ForEach(line => ScriptLine.Play(line, replay));
@@ -114,6 +116,26 @@ public sealed class MonkeyTests
 
         Assert.Equal(Finding.Fault, monkey.Found?.Kind);
         Assert.True(monkey.Found!.What.StartsWith("gold went down by", StringComparison.Ordinal) && monkey.Found.What.EndsWith("nothing was given for it", StringComparison.Ordinal), monkey.Found.What);
+    }
+
+    [Fact]
+    public void A_victory_of_the_bots_hand_is_watched_as_any_move()
+    {
+        var game = Monkey.Game(Saved("midgame"), seed: 3);
+        var monkey = new Monkey(game, seed: 3);
+        monkey.LinePlayed += () =>
+        {
+            // A victory that logs an error, as the card comes up.
+            if (game.Run.Scenes.Find<UiManager>() is { } ui && ui.victoryMenu.IsShown)
+                game.Run.Log.Error("the victory fell over");
+        };
+        monkey.PlayUntil(3600);
+
+        Assert.Equal(Finding.Fault, monkey.Found?.Kind);
+        Assert.Contains("the victory fell over", monkey.Found!.What);
+
+        // The hand was playing the battle when its card came up: its move is the last one of the script that says what it pressed.
+        Assert.EndsWith("# the bot's hand", monkey.Script.Last(line => line.Contains('#', StringComparison.Ordinal)));
     }
 
     [Fact]
