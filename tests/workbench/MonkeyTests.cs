@@ -9,11 +9,13 @@ public sealed class MonkeyTests
     [Fact]
     public void The_same_seed_gives_the_same_run_and_its_script_replays_it()
     {
-        var (first, game) = Play(seed: 5, save: "midgame", seconds: 90);
-        var (second, _) = Play(seed: 5, save: "midgame", seconds: 90);
+        // Long enough for a battle that the bot's hand fights, whose moves the script holds too.
+        var (first, game) = Play(seed: 5, save: "midgame", seconds: 400);
+        var (second, _) = Play(seed: 5, save: "midgame", seconds: 400);
         Assert.Null(first.Found);
         Assert.Equal(first.Script, second.Script);
         Assert.True(first.Presses > 20 && first.Scenes.Count > 1, $"{first.Presses} presses in {string.Join(", ", first.Scenes)}");
+        Assert.NotEmpty(first.Battles);
 
         var replay = new Playtest(Saved("midgame"), seed: 5);
         first.Script.ForEach(line => ScriptLine.Play(line, replay));

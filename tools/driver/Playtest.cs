@@ -89,13 +89,16 @@ public sealed partial class Playtest : IDisposable
     /// <summary>Lets real time pass.</summary>
     public void Wait(double seconds)
     {
-        for (long frames = (long)Math.Round(seconds / Clock.FrameLength); frames > 0; frames--)
+        long frames = (long)Math.Round(seconds / Clock.FrameLength);
+        if (frames > 0 && Handed(FormattableString.Invariant($"wait {frames * Clock.FrameLength:0.####}")))
+            return;
+        for (; frames > 0; frames--)
             Frame();
     }
 
     public void Until(Func<bool> holds, double atMostSeconds = 900, [CallerArgumentExpression(nameof(holds))] string what = "")
     {
-        for (double end = Elapsed + atMostSeconds; !holds(); Frame())
+        for (double end = Elapsed + atMostSeconds; !holds(); Wait(Clock.FrameLength))
         {
             if (Elapsed >= end)
                 throw new PlaytestException($"Waited {atMostSeconds} s in {Scene} for {what}");

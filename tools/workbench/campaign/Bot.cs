@@ -66,6 +66,21 @@ abstract class Bot(Playtest game)
     }
 
     /// <summary>
+    /// Fights the battle of the level where the player stands, from "Battle" to the result, and leaves the result shown:
+    /// what comes after it is the caller's.
+    /// </summary>
+    public Battle FightHere()
+    {
+        int level = SceneNames.LevelNumberOf(Game.Scene);
+        string played = Played();
+        int stage = Progress.currentWave;
+        fought = Game.Ui;
+        Prepare();
+        var (won, seconds) = Fight();
+        return new Battle(level, played, stage, won, won ? StarsOf(level, played) : 0, Math.Round(seconds, 1), Progress.currentStars);
+    }
+
+    /// <summary>
     /// Whether the map lets the level be played at the difficulty: easy always, each harder one once the level has
     /// been won at the one below it.
     /// </summary>

@@ -34,6 +34,7 @@ sealed partial class Monkey
     public Monkey(Playtest game, int seed)
     {
         (this.game, random, watch, goals) = (game, new Random(seed), new Watch(game), new Goals(game));
+        (plain, idle) = (new PlainBot(game), new IdleBot(game));
         Scenes = [game.Scene];
         goals.Reached += goal =>
         {
@@ -70,6 +71,8 @@ sealed partial class Monkey
         while (Found == null && game.Elapsed < elapsed)
         {
             Move();
+            if (Found == null && IsErrandDue)
+                Errand();
             if (Found == null && goals.Due(Patience) is { } due)
                 Seek(due);
             everyMove?.Invoke();
@@ -201,6 +204,7 @@ sealed partial class Monkey
         }
 
         Scenes.Add(game.Scene);
+        CountResult();
         if (Found == null)
             goals.After(isPress);
     }

@@ -42,6 +42,11 @@ static class MonkeyCommand
         {
             presses = monkey.Presses,
             scenes = monkey.Scenes.Count,
+            levels = monkey.Entered.Count(),
+            open = monkey.OpenLevels().Count,
+            victories = monkey.Victories,
+            defeats = monkey.Defeats,
+            searches = monkey.Searches.Count,
             faults = monkey.Found?.Kind == Finding.Fault ? 1 : 0,
             stuck = monkey.Found?.Kind == Finding.Stuck ? 1 : 0,
         }));

@@ -190,7 +190,14 @@ sealed partial class Watch
     bool IsPayment(string name, long now, long paid, bool isItem) =>
         IsPriced(paid)
         || (isItem && paid == 1 && lastPressAt >= game.Elapsed - PaidWithin)
-        || (name == "gold" && battle != null && game.Run.Scenes.Find<UiManager>() == battle && now == battle.GetGold());
+        || (name == "gold" && battle != null && game.Run.Scenes.Find<UiManager>() == battle && now == battle.GetGold())
+        || (name == "purse" && IsPricedWithBounty(paid));
+
+    /// <summary>
+    /// In a battle the bounty of the monsters that fall in the frames of a press comes in with what it pays, so the purse
+    /// may fall by less than a price that this very press showed.
+    /// </summary>
+    bool IsPricedWithBounty(long paid) => pressedFor.Exists(price => price.At == lastPressAt && lastPressAt >= game.Elapsed - 1 && price.Price > paid);
 
     bool IsPriced(long paid) => pressedFor.Exists(price => price.Price == paid && price.At >= game.Elapsed - PaidWithin);
 
