@@ -3,9 +3,10 @@ namespace Thornwick.Workbench;
 /// <summary>
 /// What a victory must have written by the time its card shows: a stage further on, unless it was a replay; the level's
 /// result on its difficulty, with no fewer stars than before, and at least one unless it was a replay; the purse on the
-/// card as the gold; the level won last; and all of this saved.
+/// card as the gold; the level won last; and all of this handed over to be saved.
 /// </summary>
-sealed class Victories(Playtest game)
+/// <param name="lastSaved">The record as the game last saved it, if the data folder tells of saves.</param>
+sealed class Victories(Playtest game, Func<List<(string Path, string Value)>?> lastSaved)
 {
     const int NoResult = int.MinValue;
 
@@ -51,18 +52,17 @@ sealed class Victories(Playtest game)
         if (progress.lastCompletedLevel != level + difficulty)
             return Wrong($"{victory} left lastCompletedLevel at {progress.lastCompletedLevel}, where it must be {level + difficulty}");
 
-        var saved = game.Saved;
-        (string Field, string Saved, string Now)[] kept =
-        [
-            ("currentWave", $"{saved.currentWave}", $"{progress.currentWave}"),
-            ("currentStars", $"{saved.currentStars}", $"{progress.currentStars}"),
-            ("lastCompletedLevel", saved.lastCompletedLevel, progress.lastCompletedLevel),
-            ($"the result of {level} on {difficulty}", $"{Stars(saved, level, difficulty)}", $"{starsNow}"),
-        ];
-        foreach (var (field, inFile, now) in kept)
+        // What the game handed to be saved; whether the folder keeps it is for a restart to tell.
+        if (lastSaved() is not { } saved)
+            return null;
+        var handed = new Dictionary<string, string>();
+        foreach (var (path, value) in saved)
+            handed[path] = value;
+        foreach (var (path, value) in Record.Flat(progress))
         {
-            if (inFile != now)
-                return Wrong($"{victory} saved {field} = {inFile}, where the game holds {now}");
+            bool isWritten = path is "currentWave" or "currentStars" or "lastCompletedLevel" || path.StartsWith("completedLevels", StringComparison.Ordinal);
+            if (isWritten && handed.GetValueOrDefault(path) != value)
+                return Wrong($"{victory} saved {path} = {handed.GetValueOrDefault(path) ?? "nothing"}, where the game holds {value}");
         }
 
         return null;

@@ -23,7 +23,7 @@ sealed partial class Watch
 
     void StartLooking()
     {
-        (victories, standstill, look) = (new Victories(game), new Standstill(game), Look);
+        (victories, standstill, look) = (new Victories(game, () => isTapped ? lastSaved : null), new Standstill(game), Look);
         Follow();
     }
 
