@@ -22,6 +22,7 @@ public sealed class WatchTests
         ["a victory that leaves the stage"] = (AtVictory(progress => progress.currentWave--), "left currentWave at"),
         ["a victory that keeps less gold than its purse"] = (AtVictory(progress => progress.currentStars /= 2), "left currentStars at"),
         ["a victory that loses its stars"] = (AtVictory(progress => progress.completedLevels.ForEach(level => level.easy = level.medium = level.hard = 0)), "in completedLevels"),
+        ["a victory that saves its stage before it is raised"] = (AtVictory(progress => progress.currentWave--, thenInMemory: progress => progress.currentWave++), "saved currentWave = "),
         ["a victory that logs an error"] = (AtVictory(_ => Run.Current.Log.Error("The victory went astray")), "as the victory card of"),
     };
 
@@ -76,14 +77,15 @@ public sealed class WatchTests
             act(ui);
     }
 
-    /// <summary>Harms the record as the victory card comes up, and saves the harm, as a fault in the victory would.</summary>
-    static Action<Playtest> AtVictory(Action<GameProgressData> harm) => game => Battle(
+    /// <summary>Harms the record as the victory card comes up, and saves the harm, as a fault in the victory would; then, if asked, changes the live record alone.</summary>
+    static Action<Playtest> AtVictory(Action<GameProgressData> harm, Action<GameProgressData>? thenInMemory = null) => game => Battle(
         game,
         ui => ui.victoryMenu.Find<Harm>() == null,
         ui => ui.victoryMenu.Add(new Harm(() =>
         {
             harm(game.Progress);
             DataManager.instance.SaveGameProgress();
+            thenInMemory?.Invoke(game.Progress);
         })));
 
     sealed class Harm(Action harm) : Component
