@@ -291,14 +291,14 @@ sealed partial class Watch
     /// <summary>The player's level and experience, which fall only as a pair: a level gained may start its experience afresh.</summary>
     string? LostExperience(string line)
     {
-        (int Level, int Exp)? now = game.Progress.expInfo is { } info ? (info.level, info.currentExp) : null;
         var before = experience;
-        experience = now;
-        if (before is not var (level, exp) || (now is var (levelNow, expNow) && (levelNow > level || (levelNow == level && expNow >= exp))))
+        experience = game.Progress.expInfo is { } info ? (info.level, info.currentExp) : null;
+        if (before is not { } was || (experience is { } now && now.CompareTo(was) >= 0))
             return null;
-        string after = now is var (nowLevel, nowExp) ? $"level {nowLevel} with {nowExp} experience" : "nothing";
-        return $"expInfo went down from level {level} with {exp} experience to {after}, in {game.Scene} after '{line}'";
+        return $"expInfo went down from {Experience(was)} to {(experience is { } fallen ? Experience(fallen) : "nothing")}, in {game.Scene} after '{line}'";
     }
+
+    static string Experience((int Level, int Exp) experience) => $"level {experience.Level} with {experience.Exp} experience";
 
     Finding? Load()
     {
