@@ -125,6 +125,26 @@ public sealed class MonkeyTests
     }
 
     [Fact]
+    public void A_victory_of_the_bots_hand_is_watched_as_any_move()
+    {
+        var game = Monkey.Game(Saved("midgame"), seed: 3);
+        var monkey = new Monkey(game, seed: 3);
+        monkey.LinePlayed += () =>
+        {
+            // A victory that logs an error, as the card comes up.
+            if (game.Run.Scenes.Find<UiManager>() is { } ui && ui.victoryMenu.IsShown)
+                game.Run.Log.Error("the victory fell over");
+        };
+        monkey.PlayUntil(3600);
+
+        Assert.Equal(Finding.Fault, monkey.Found?.Kind);
+        Assert.Contains("the victory fell over", monkey.Found!.What);
+
+        // The hand was playing the battle when its card came up: its move is the last one of the script that says what it pressed.
+        Assert.EndsWith("# the bot's hand", monkey.Script.Last(line => line.Contains('#', StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void A_restart_that_loads_other_than_the_last_save_is_found()
     {
         var files = new Forgetful();

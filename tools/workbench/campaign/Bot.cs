@@ -193,7 +193,9 @@ abstract class Bot(Playtest game)
     (bool Won, double Seconds) Fight()
     {
         ClearTheWay();
-        if (!TryPress(Start) && !TryPress("BattleBtn"))
+
+        // The lessons' finger may have started it already.
+        if (!fought.isBattleStarted && !TryPress(Start) && !TryPress("BattleBtn"))
             throw new PlaytestException($"The battle of {Game.Scene} cannot be started");
         double began = Game.Run.Time.Now;
         int stage = Progress.currentWave;

@@ -6,14 +6,20 @@ namespace Thornwick.Workbench;
 // watched as any other.
 sealed partial class Monkey
 {
-    /// <summary>Real seconds of play from one errand of the hand to the next, at the least.</summary>
-    const double ErrandEvery = 100;
+    /// <summary>Real seconds of play from one errand of the hand to the next, or from the end of its battle, at the least.</summary>
+    const double ErrandEvery = 150;
 
     /// <summary>Real seconds of random play in the first lessons, after which the hand follows the finger to their end.</summary>
     const double LessonTime = 600;
 
     /// <summary>Of the levels that the hand goes into, the share that the plain bot fights and the share that it leaves to an idle one, which loses.</summary>
     const double Fought = 0.45, Idled = 0.25;
+
+    /// <summary>
+    /// The most of the real time played that the hand may take, so that random play keeps the map, its panels and its shops;
+    /// more until the hour has seen both a victory and a defeat.
+    /// </summary>
+    const double HandShare = 0.35, FirstResultsShare = 0.6;
 
     const string HandNote = "the bot's hand";
 
@@ -22,6 +28,9 @@ sealed partial class Monkey
     readonly PlainBot plain;
     readonly IdleBot idle;
     double nextErrand = ErrandEvery / 2;
+
+    /// <summary>Real seconds that the hand has played.</summary>
+    double handTime;
     UiManager? resultSeen;
 
     public int Victories { get; private set; }
@@ -34,32 +43,29 @@ sealed partial class Monkey
     /// <summary>The levels that have been entered, by play or by the hand.</summary>
     public IEnumerable<string> Entered => Scenes.Where(SceneNames.IsLevel);
 
-    /// <summary>
-    /// The levels that the save lets the player into: the first, each won, and the one after the last won. A save may
-    /// hold results of levels that the map does not have, which are left out.
-    /// </summary>
-    public List<int> OpenLevels()
-    {
-        int last = 0;
-        foreach (var level in game.Progress.completedLevels)
-        {
-            int number = SceneNames.LevelNumberOf(level.name);
-            if (number is > 0 and <= AllLevels && level.easy > 0)
-                last = Math.Max(last, number);
-        }
-
-        return [.. Enumerable.Range(1, Math.Min(last + 1, AllLevels))];
-    }
+    /// <summary>The levels that the map lets the player into: the first, and one more for each result that the save holds, whatever its name.</summary>
+    public List<int> OpenLevels() => [.. Enumerable.Range(1, Math.Min(game.Progress.completedLevels.Count + 1, AllLevels))];
 
     /// <summary>Thrown through the bot when the hand must let go: something has been found, or the app has started again.</summary>
     sealed class LetGo : Exception;
 
-    bool IsErrandDue => game.Elapsed >= nextErrand && game.Scene == SceneNames.WorldMap && Covers.Top(game) == null && game.Run.Cover == null;
+    bool HasBothResults => Victories > 0 && Defeats > 0;
+
+    bool IsErrandDue => game.Elapsed >= nextErrand && handTime <= (HasBothResults ? HandShare : FirstResultsShare) * game.Elapsed && game.Scene == SceneNames.WorldMap && Covers.Top(game) == null && game.Run.Cover == null;
 
     /// <summary>Goes into a level and perhaps fights it; or, in the first lessons, once they have been played long enough, follows the finger.</summary>
     void Errand()
     {
-        nextErrand = game.Elapsed + ErrandEvery;
+        double began = game.Elapsed;
+        GoInto();
+        handTime += game.Elapsed - began;
+
+        // Random play has its time after a battle too.
+        nextErrand = game.Elapsed + (HasBothResults ? ErrandEvery : ErrandEvery / 2);
+    }
+
+    void GoInto()
+    {
         if (game.Progress.tutorialStep < WorldMapTutorial.DoneStep)
         {
             if (game.Elapsed >= LessonTime)
@@ -67,17 +73,26 @@ sealed partial class Monkey
             return;
         }
 
+        // Those never entered first; then those left with a way back still owed, as by a restart in them; then any.
         var open = OpenLevels();
         var unseen = open.Where(level => !Scenes.Contains(SceneNames.OfLevel(level))).ToList();
-        var choice = unseen.Count > 0 ? unseen : open;
+        var owing = open.Where(level => goals.Owed(Goal.KeyOfTheMap(SceneNames.OfLevel(level))) > 0).ToList();
+        var choice = unseen.Count > 0 ? unseen : owing.Count > 0 ? owing : open;
         int level = choice[random.Next(choice.Count)];
+
+        // Until a battle has been won, the hand fights each that it enters with the plain bot, on easy, so that a hard save
+        // still sees a victory; then, until one has been lost, with the idle one. The idle bot fights at the hardest open.
+        double roll = random.NextDouble();
+        Bot? bot = Victories == 0 ? plain : Defeats == 0 ? idle : roll < Fought ? plain : roll < Fought + Idled ? idle : null;
         string[] difficulties = [.. Difficulties.All.Where(difficulty => plain.IsOpen(level, difficulty))];
-        if (!Enter(level, difficulties[random.Next(difficulties.Length)]))
+        string difficulty = bot == idle ? difficulties[^1] : Victories == 0 ? Difficulties.Easy : difficulties[random.Next(difficulties.Length)];
+        if (!Enter(level, difficulty) || bot == null)
             return;
 
-        double roll = random.NextDouble();
-        if (roll < Fought + Idled)
-            Hand(() => Battles.Add((roll < Fought ? (Bot)plain : idle).FightHere()));
+        // As a player who wants it over sooner, the hand fights at double speed: the hour keeps more of its time for play.
+        if (game.Find("Speedx1") is { } faster && game.CanPress(faster))
+            Press(faster, HandNote);
+        Hand(() => Battles.Add(bot.FightHere()));
     }
 
     /// <summary>Presses its way into the level from the map, as a player would; answers whether it got there.</summary>

@@ -35,7 +35,7 @@ static class MonkeyCommand
             Console.Error.WriteLine($"monkey: {game.Elapsed / 60:0.0} of {minutes} min, {monkey.Presses} presses, in {game.Scene}");
         });
 
-        Console.Error.WriteLine($"monkey: {game.Elapsed / 60:0.0} min played in {watch.Elapsed.TotalSeconds:0} s; scenes {string.Join(", ", monkey.Scenes.Order())}; {monkey.Searches.Count} searches for a way on, the longest {(monkey.Searches.Count > 0 ? monkey.Searches.Max() : 0)} presses");
+        Console.Error.WriteLine($"monkey: {game.Elapsed / 60:0.0} min played in {watch.Elapsed.TotalSeconds:0} s; scenes {string.Join(", ", monkey.Scenes.Order())}; {monkey.Searches.Count} searches for a way on, the longest {(monkey.Searches.Count > 0 ? monkey.Searches.Max() : 0)} presses; the bot's hand fought {monkey.Battles.Count} battles and won {monkey.Battles.Count(battle => battle.Won)}: {string.Join(", ", monkey.Battles.Select(battle => $"{battle.Level} {battle.Difficulty} {(battle.Won ? "won" : "lost")}"))}");
         if (monkey.Found is { } found)
             Report(found, monkey, start, seed);
         Console.WriteLine(JsonSerializer.Serialize(new

@@ -191,11 +191,11 @@ sealed partial class Watch
         IsPriced(paid)
         || (isItem && paid == 1 && lastPressAt >= game.Elapsed - PaidWithin)
         || (name == "gold" && battle != null && game.Run.Scenes.Find<UiManager>() == battle && now == battle.GetGold())
-        || (name == "purse" && IsPricedWithBounty(paid));
+        || ((name == "purse" || (name == "gold" && game.Run.Scenes.Find<UiManager>() != null)) && IsPricedWithBounty(paid));
 
     /// <summary>
-    /// In a battle the bounty of the monsters that fall in the frames of a press comes in with what it pays, so the purse
-    /// may fall by less than a price that this very press showed.
+    /// In a battle the bounty of the monsters that fall in the frames of a press comes in with what it pays, so the purse,
+    /// or the saved gold that a second chance is paid from, may fall by less than a price that this very press showed.
     /// </summary>
     bool IsPricedWithBounty(long paid) => pressedFor.Exists(price => price.At == lastPressAt && lastPressAt >= game.Elapsed - 1 && price.Price > paid);
 
