@@ -20,7 +20,7 @@ public sealed partial class Playtest
     /// <summary>The pointer goes down in one frame and up in the next.</summary>
     public void Point(Vector2 point)
     {
-        if (Handed(Invariant($"point {point.X:R} {point.Y:R}")))
+        if (Scribe != null && Handed(Invariant($"point {point.X:R} {point.Y:R}")))
             return;
         Run.Input.QueueDown(Screen.Flip(point));
         Frame();
@@ -33,7 +33,7 @@ public sealed partial class Playtest
     /// <summary>Drags, and comes to rest before letting go, so that nothing glides on.</summary>
     public void Drag(Vector2 from, Vector2 to)
     {
-        if (Handed(Invariant($"drag {from.X:R} {from.Y:R} {to.X:R} {to.Y:R}")))
+        if (Scribe != null && Handed(Invariant($"drag {from.X:R} {from.Y:R} {to.X:R} {to.Y:R}")))
             return;
         Run.Input.QueueDown(Screen.Flip(from));
         Frame();
@@ -50,7 +50,7 @@ public sealed partial class Playtest
     /// <summary>Turns the wheel; away from the player is positive.</summary>
     public void Wheel(Vector2 point, float notches)
     {
-        if (Handed(Invariant($"wheel {point.X:R} {point.Y:R} {notches:R}")))
+        if (Scribe != null && Handed(Invariant($"wheel {point.X:R} {point.Y:R} {notches:R}")))
             return;
         Run.Input.QueueMove(Screen.Flip(point));
         Run.Input.QueueWheel(notches);
@@ -65,7 +65,7 @@ public sealed partial class Playtest
         Frame();
     }
 
-    /// <summary>Hands the line to the scribe, if one is set, which may play input itself meanwhile.</summary>
+    /// <summary>Hands the line to the scribe, if one is set, which may play input itself meanwhile. Callers ask first whether one is, so that play without one makes no line.</summary>
     bool Handed(string line)
     {
         if (Scribe is not { } scribe)

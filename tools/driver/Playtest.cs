@@ -90,7 +90,7 @@ public sealed partial class Playtest : IDisposable
     public void Wait(double seconds)
     {
         long frames = (long)Math.Round(seconds / Clock.FrameLength);
-        if (frames > 0 && Handed(FormattableString.Invariant($"wait {frames * Clock.FrameLength:0.####}")))
+        if (frames > 0 && Scribe != null && Handed(FormattableString.Invariant($"wait {frames * Clock.FrameLength:0.####}")))
             return;
         for (; frames > 0; frames--)
             Frame();
