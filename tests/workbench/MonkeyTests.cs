@@ -64,6 +64,9 @@ public sealed class MonkeyTests
     [InlineData("result", "completedLevels Level4_ #1 easy went down from 3 to 1")]
     [InlineData("quest", "quests DestroyEnemies currentLevel went down from 0 to -1")]
     [InlineData("gone", "heroes DarkArcher isPurchased went down from 1 to nothing, for it is gone")]
+    [InlineData("stage", "currentWave went down from 13 to 12")]
+    [InlineData("player level", "expInfo went down from level 5 with 20 experience to level 4 with 20 experience")]
+    [InlineData("experience", "expInfo went down from level 5 with 20 experience to level 5 with 0 experience")]
     public void What_is_lost_or_taken_unpaid_is_named_with_the_move(string what, string found)
     {
         var (monkey, game) = Play(seed: 4, "midgame", seconds: 2);
@@ -76,6 +79,9 @@ public sealed class MonkeyTests
             "castle" => progress => progress.castleLevel--,
             "result" => progress => progress.completedLevels[3].easy = 1,
             "quest" => progress => progress.quests.Find(quest => quest.name == "DestroyEnemies")!.currentLevel = -1,
+            "stage" => progress => progress.currentWave--,
+            "player level" => progress => progress.expInfo.level--,
+            "experience" => progress => progress.expInfo.currentExp = 0,
             _ => progress => progress.heroes.RemoveAll(hero => hero.name == "DarkArcher"),
         };
         bool isHarmed = false;

@@ -5,9 +5,10 @@ namespace Thornwick.Workbench;
 
 /// <summary>
 /// What must hold after every move: no fault and no error; no count gone below zero; a progress file that loads, and
-/// that a restart loads as it was last saved, field for field; nothing won ever lost; and gold, diamonds, items and the
-/// purse gone down only by a price that was shown when the player pressed; and, outside a battle, gold or diamonds paid
-/// only for something that the player then has.
+/// that a restart loads as it was last saved, field for field; nothing won ever lost, nor the player's level and
+/// experience; and gold, diamonds, items and the purse gone down only by a price that was shown when the player pressed;
+/// and, outside a battle, gold or diamonds paid only for something that the player then has. Every frame is looked at
+/// too, for a battle that stands still and for what a victory writes (<see cref="Standstill"/>, <see cref="Victories"/>).
 /// </summary>
 sealed partial class Watch
 {
@@ -18,6 +19,9 @@ sealed partial class Watch
 
     /// <summary>What the player has won, as last seen.</summary>
     readonly Dictionary<string, long> won = [];
+
+    /// <summary>The player's level and experience, as last seen.</summary>
+    (int Level, int Exp)? experience;
 
     /// <summary>The label of a price tag, wherever it is shown: what is pressed may be priced under the pop-up that offers it again.</summary>
     const string PriceTagAmount = "Amount";
@@ -57,6 +61,8 @@ sealed partial class Watch
             tap.Saved += () => lastSaved = Record.Flat(game.Progress);
             isTapped = true;
         }
+
+        StartLooking();
     }
 
     /// <summary>
@@ -96,8 +102,13 @@ sealed partial class Watch
     /// <summary>Looks at the game after a line of play.</summary>
     public Finding? Check(string line)
     {
+        Follow();
+        string? moment = errorMoment;
+        errorMoment = null;
         if (game.TakeErrors() is [var first, ..])
-            return new(Finding.Fault, $"an error was logged in {game.Scene}: {first}");
+            return new(Finding.Fault, $"an error was logged in {game.Scene}{(moment == null ? "" : $" {moment}")}, during '{line}': {first}");
+        if (Seen(line) is { } seen)
+            return seen;
         (payment, isGiven) = (null, false);
         var found = Counts().ToList().Select(count => Fall(count, line)).FirstOrDefault(found => found != null) ?? Lost(line);
         isFirst = false;
@@ -110,6 +121,7 @@ sealed partial class Watch
     public Finding? Restarted(string line)
     {
         // A restart pays for nothing.
+        Follow();
         pressedFor.Clear();
         lastPressAt = double.NegativeInfinity;
         var loaded = Record.Flat(game.Progress);
@@ -189,7 +201,10 @@ sealed partial class Watch
 
     bool IsPriced(long paid) => pressedFor.Exists(price => price.Price == paid && price.At >= game.Elapsed - PaidWithin);
 
-    /// <summary>What the player has won: results and stars, heroes and towers bought and trained, cards, castle, archer and skill levels, quest levels.</summary>
+    /// <summary>
+    /// What the player has won: results and stars, heroes and towers bought and trained, cards, castle, archer and skill
+    /// levels, the stage, the offers bought, quest levels and completed quests.
+    /// </summary>
     IEnumerable<(string Field, long Value)> Won()
     {
         var progress = game.Progress;
@@ -223,10 +238,16 @@ sealed partial class Watch
 
         yield return ("castleLevel", progress.castleLevel);
         yield return ("archerLevel", progress.archerLevel);
+        yield return ("currentWave", progress.currentWave);
+        yield return ("isStarterPackBought", progress.isStarterPackBought ? 1 : 0);
+        yield return ("isHeroOfferBought", progress.isHeroOfferBought ? 1 : 0);
         foreach (var skill in progress.skills)
             yield return ($"skills {skill.name} currentLevel", skill.currentLevel);
         foreach (var quest in progress.quests)
+        {
             yield return ($"quests {quest.name} currentLevel", quest.currentLevel);
+            yield return ($"quests {quest.name} isCompleted", quest.isCompleted ? 1 : 0);
+        }
     }
 
     /// <summary>A hero or a tower bought, and how far it is trained.</summary>
@@ -263,8 +284,21 @@ sealed partial class Watch
         won.Clear();
         foreach (var (field, value) in now)
             won[field] = value;
+        lost ??= LostExperience(line);
         return lost == null ? null : new(Finding.Fault, lost);
     }
+
+    /// <summary>The player's level and experience, which fall only as a pair: a level gained may start its experience afresh.</summary>
+    string? LostExperience(string line)
+    {
+        var before = experience;
+        experience = game.Progress.expInfo is { } info ? (info.level, info.currentExp) : null;
+        if (before is not { } was || (experience is { } now && now.CompareTo(was) >= 0))
+            return null;
+        return $"expInfo went down from {Experience(was)} to {(experience is { } fallen ? Experience(fallen) : "nothing")}, in {game.Scene} after '{line}'";
+    }
+
+    static string Experience((int Level, int Exp) experience) => $"level {experience.Level} with {experience.Exp} experience";
 
     Finding? Load()
     {

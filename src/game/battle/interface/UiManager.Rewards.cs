@@ -13,10 +13,13 @@ public sealed partial class UiManager
 
     public ExpInfo expInfo => Progress.expInfo;
 
-    /// <summary>Gains one player level at most, and drops what is left over. The caller saves.</summary>
+    /// <summary>
+    /// Gains one player level at most, and drops what is left over. The caller saves. The sum is capped: a save holding
+    /// the most experience that it can count must level up, not wrap round below zero.
+    /// </summary>
     public void AddExp(int amount)
     {
-        expInfo.currentExp += amount;
+        expInfo.currentExp = expInfo.currentExp.PlusCapped(amount);
         if (expInfo.currentExp >= BalanceTable.instance.GetLevelExp())
         {
             (expInfo.level, expInfo.currentExp) = (expInfo.level + 1, 0);

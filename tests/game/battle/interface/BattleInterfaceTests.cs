@@ -28,6 +28,17 @@ public class BattleInterfaceTests
     }
 
     [Fact]
+    public void A_kill_at_the_most_experience_that_a_save_can_count_levels_up_rather_than_wrap_round()
+    {
+        using var game = Playtest.InLevel("Level1_", prepare: progress => progress.expInfo = new ExpInfo(level: 1_000_000, currentExp: int.MaxValue));
+        game.Press("BattleBtn");
+        game.Until(() => game.Enemies.Count > 0);
+        game.Enemies[0].Get<DamageTaker>().TakeDamage(1000, 0);
+        game.Until(() => game.Purse > 0);
+        Assert.Equal((1_000_001, 0), (game.Saved.expInfo.level, game.Saved.expInfo.currentExp));
+    }
+
+    [Fact]
     public void The_high_speed_outlasts_a_pause_and_a_restart_and_so_does_silence()
     {
         using var game = Playtest.InLevel("Level1_");
