@@ -92,7 +92,7 @@ sealed partial class Monkey
         if (!Enter(level, difficulty) || bot == null)
             return;
 
-        // As a player who wants it over sooner, the hand fights at double speed: the hour keeps more of its time for play.
+        // As a player who wants it over sooner, the hand fights at the faster speed the game offers: the hour keeps more of its time for play.
         if (game.Find("Speedx1") is { } faster && game.CanPress(faster))
             Press(faster, HandNote);
         Hand(() => Battles.Add(bot.FightHere()));
