@@ -68,6 +68,9 @@ public sealed class PointerInput
     /// <summary>The game has given the press under way a meaning of its own: until the button is let go it is no touch, so nothing pans with it.</summary>
     public void SpendTouch() => (isTouchSpent, touchCount) = (true, 0);
 
+    /// <summary>The press under way has been given a meaning of its own, so nothing else is to answer it.</summary>
+    public bool IsTouchSpent => isTouchSpent;
+
     /// <summary>Something scrolled with the wheel, so it is no pinch.</summary>
     internal void SpendWheel() => (Wheel, touchCount) = (0, 0);
 

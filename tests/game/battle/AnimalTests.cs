@@ -55,6 +55,21 @@ public class AnimalTests
     }
 
     [Fact]
+    public void The_press_that_sets_off_a_spell_is_not_the_animals()
+    {
+        using var game = Meet(AnimalKind.Mole, out var mole);
+        game.Press("BattleBtn");
+        game.Until(() => game.Waves.currentWave > 0);
+        var (purse, idle) = (game.Purse, mole.Get<Animator>().State);
+        game.Press("MeteorStorm");
+        game.PressAnimal(mole);
+        Assert.Equal((UserActionIcon.MyState.Cooldown, purse, idle), (game.Get("MeteorStorm").Get<UserActionIcon>().myState, game.Purse, mole.Get<Animator>().State));
+
+        game.PressAnimal(mole);
+        Assert.Equal(purse + mole.Get<AnimatedObject>().goldReward, game.Purse);
+    }
+
+    [Fact]
     public void A_chicken_turns_at_the_end_of_its_walk_and_stops_when_pressed()
     {
         using var game = Meet(AnimalKind.Chicken, out var chicken);

@@ -66,6 +66,32 @@ public class SummonTests
         Assert.Equal((true, -1), (goblin.Owner.Get<NavAgent>().move, goblin.Owner.ScaleX));
     }
 
+    /// <summary>An armed spell, a picked item or the selected hero takes the press on the summoner's slot as its own.</summary>
+    [Theory]
+    [InlineData("spell")]
+    [InlineData("item")]
+    [InlineData("hero")]
+    public void A_press_on_the_slot_that_something_waits_for_summons_nothing(string waiting)
+    {
+        using var game = Playtest.InLevel("Level6_", prepare: progress => progress.shopItems = [new ShopItemInfo(Consumables.Pouch, 1, isTalisman: false)]);
+        game.Press("BattleBtn");
+        game.Until(() => game.Waves.currentWave > 0);
+        game.Ui.SetMagicAttempts(100);
+        switch (waiting)
+        {
+            case "spell": game.Press("MeteorStorm"); break;
+            case "item": game.PickItem(Consumables.Pouch); break;
+            case "hero": game.Press(game.Get<HeroNav>().Owner); break;
+        }
+
+        game.Press("HeroSlot_3");
+        Assert.Null(game.Run.Scenes.Find<SummonNav>());
+        Assert.Equal(100 - (waiting == "spell" ? game.Get("MeteorStorm").Get<UserActionIcon>().spellCost : 0), game.Mana);
+        game.Wait(0.5);
+        game.Press("HeroSlot_3");
+        Assert.NotNull(game.Run.Scenes.Find<SummonNav>());
+    }
+
     static Playtest InBattle(Action<GameProgressData>? prepare = null)
     {
         var game = Playtest.InLevel("Level6_", prepare: prepare);

@@ -39,13 +39,14 @@ public sealed class AnimatedObject : Component
             After(Random.Range(EarliestPopUp, LatestPopUp), () => anim.SetTrigger(Reaction));
     }
 
-    // Not in the step hook: a frame can have no physics step, or several.
-    protected override void OnFrame()
+    // Not in the step hook: a frame can have no physics step, or several. After the level interface has heard the press,
+    // as one that sets off a spell, uses an item or sends the hero is theirs alone.
+    protected override void OnLateFrame()
     {
         // A reaction that the animal was too busy to start by the time the press ends is not kept for later.
         if (Input.WentUp && myAnimatedObj != AnimatedObj.PathMoving)
             anim.ResetTrigger(Reaction);
-        if (!Input.WentDown || !IsUnderPress)
+        if (!Input.WentDown || Input.IsTouchSpent || !IsUnderPress)
             return;
 
         if (myAnimatedObj is AnimatedObj.Bird or AnimatedObj.Chicken)

@@ -1,8 +1,8 @@
 namespace Thornwick.Game;
 
 /// <summary>
-/// Waits for the next press of a battle, as an armed spell or a picked item does. A press that it takes is its alone:
-/// no build spot, unit, button or camera drag hears of it.
+/// Waits for the next press of a battle, as an armed spell, a picked item or the selected hero does. A press that it takes
+/// is its alone: no build spot, unit, castle slot, animal, button or camera drag hears of it.
 /// </summary>
 public interface IPressTaker
 {

@@ -10,7 +10,7 @@ public sealed partial class UiManager
     /// <summary>Of the screens that open before the battle. The back key presses the one that is shown.</summary>
     public List<Button> closeButtons = [];
 
-    /// <summary>Armed spells and the backpack while it waits, the latest last. Each is asked about a press before anyone hears of it.</summary>
+    /// <summary>Armed spells, the backpack while it waits and the selected hero, the latest last. Each is asked about a press before anyone hears of it.</summary>
     readonly List<IPressTaker> pressTakers = [];
 
     CameraControl cameraControl = null!;

@@ -52,9 +52,11 @@ public abstract class CastleSlot : Component
 
     protected override void OnStart() => InstantiateHeroOnSlot();
 
-    protected override void OnFrame()
+    // After the level interface has heard the press: one that an armed spell, a picked item or the selected hero has taken
+    // is theirs alone, and uses no ability.
+    protected override void OnLateFrame()
     {
-        if (!Input.WentDown || background.IsShown || !IsPointedAt())
+        if (!Input.WentDown || Input.IsTouchSpent || background.IsShown || !IsPointedAt())
             return;
 
         if (!Marker.Enabled)
