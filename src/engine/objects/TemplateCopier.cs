@@ -19,13 +19,36 @@ sealed class TemplateCopier
     readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
     readonly List<Component> components = [];
 
+    /// <summary>
+    /// A battle copies shots, hits and bounties many times a second, and the lookup table was most of what each copy
+    /// allocated: one copier a thread is kept, emptied after use. A copy made while another is under way gets its own.
+    /// </summary>
+    [ThreadStatic]
+    static TemplateCopier? idle;
+
+    /// <summary>A copier that has grown past this is let go, so that emptying it never costs more than a copy would.</summary>
+    const int KeptEntries = 1024;
+
     public static SceneObject Copy(SceneObject template)
     {
-        var copier = new TemplateCopier();
-        var copy = copier.CopyTree(template);
-        foreach (var component in copier.components)
-            copier.RepointFields(component);
-        return copy;
+        var copier = idle ?? new TemplateCopier();
+        idle = null;
+        try
+        {
+            var copy = copier.CopyTree(template);
+            foreach (var component in copier.components)
+                copier.RepointFields(component);
+            return copy;
+        }
+        finally
+        {
+            if (copier.copies.Count <= KeptEntries)
+            {
+                copier.copies.Clear();
+                copier.components.Clear();
+                idle = copier;
+            }
+        }
     }
 
     [UnsafeAccessor(UnsafeAccessorKind.Method, Name = nameof(MemberwiseClone))]
