@@ -25,7 +25,7 @@ abstract class Bot(Playtest game)
 
     /// <summary>
     /// A new player first does what the tutorial's finger shows, up to its end, which wins the first level on the way.
-    /// None where the save is past the tutorial.
+    /// None where the save is past the tutorial, or past its battle.
     /// </summary>
     public Battle? FollowTutorial()
     {
@@ -33,17 +33,23 @@ abstract class Bot(Playtest game)
             return null;
 
         double? began = null, ended = null;
+        // The lesson ends on the map, with the level gone: what it was fought at is read while it is there.
+        string? played = null;
+        int stage = 0;
         Game.FollowTheFinger(
             () => Progress.tutorialStep >= WorldMapTutorial.DoneStep && Game.Scene == SceneNames.WorldMap,
             meddle: () =>
             {
-                if (Game.Scene == SceneNames.OfLevel(1) && Game.Find("BattleBtn") == null && Game.Find("Purse") != null)
-                    began ??= Game.Run.Time.Now;
+                if (began == null && Game.Scene == SceneNames.OfLevel(1) && Game.Find("BattleBtn") == null && Game.Find("Purse") != null)
+                    (began, played, stage) = (Game.Run.Time.Now, Played(), Progress.currentWave);
                 if (began != null && Game.IsShown("VictoryMenu"))
                     ended ??= Game.Run.Time.Now;
                 return false;
             });
-        return new Battle(1, Difficulties.Easy, 1, StarsOf(1, Difficulties.Easy) > 0, StarsOf(1, Difficulties.Easy), Math.Round((ended - began) ?? 0, 1), Progress.currentStars);
+        if (played == null)
+            return null;
+        int stars = StarsOf(1, played);
+        return new Battle(1, played, stage, stars > 0, stars, Math.Round((ended - began) ?? 0, 1), Progress.currentStars);
     }
 
     /// <summary>

@@ -54,7 +54,11 @@ static class CampaignCommand
     public static int Play(Playtest game, Bot bot, string[] difficulties, int levels, TextWriter output, TextWriter errors)
     {
         if (bot.FollowTutorial() is { } lesson)
+        {
             output.WriteLine(JsonSerializer.Serialize(lesson with { Unlocks = difficulties[0] == lesson.Difficulty ? null : difficulties[0] }, Lines));
+            if (HasLogged(game, lesson, errors))
+                return 1;
+        }
 
         foreach (string difficulty in difficulties)
         {
@@ -74,6 +78,8 @@ static class CampaignCommand
                 var battle = bot.Play(level, wish) with { Unlocks = wish == difficulty ? null : difficulty };
                 lostInARow = battle.Won ? 0 : lostInARow + 1;
                 output.WriteLine(JsonSerializer.Serialize(battle, Lines));
+                if (HasLogged(game, battle, errors))
+                    return 1;
                 if (battle.Difficulty != wish)
                 {
                     errors.WriteLine($"campaign: {SceneNames.OfLevel(level)} was open on {wish}, and the map played it on {battle.Difficulty}");
@@ -85,11 +91,23 @@ static class CampaignCommand
                     errors.WriteLine($"campaign: stopped by {SceneNames.OfLevel(level)} on {wish}, lost {GivesUp} times in a row");
                     return 1;
                 }
-                game.TakeErrors().ForEach(error => errors.WriteLine($"campaign: {SceneNames.OfLevel(level)} logged an error: {error}"));
             }
         }
 
         return 0;
+    }
+
+    /// <summary>
+    /// An error that the game logged on the way to a result and back ends the run, as it ends the monkey's: a player
+    /// would have met it. The line names the first error and the battle.
+    /// </summary>
+    static bool HasLogged(Playtest game, Battle battle, TextWriter errors)
+    {
+        if (game.TakeErrors() is not [var first, ..] taken)
+            return false;
+        string others = taken.Count == 1 ? "" : $" (and {taken.Count - 1} more)";
+        errors.WriteLine($"campaign: {SceneNames.OfLevel(battle.Level)} on {battle.Difficulty} at stage {battle.Stage} logged an error: {first}{others}");
+        return true;
     }
 
     /// <summary>Enough for a player who loses each level a few times; a campaign that needs more has a fault.</summary>
