@@ -174,7 +174,7 @@ sealed partial class Watch
         {
             // What the saved gold or diamonds buy outside a battle is handed over with the payment: an item, a hero, a level of
             // something. In a battle they may buy the battle a second chance, which no record holds.
-            if (count.Name is "gold" or "diamonds" && IsPriced(paid) && game.Run.Scenes.Find<UiManager>() == null)
+            if (count.Name is "gold" or "diamonds" && (IsPriced(paid) || IsPricedWithGain(paid)) && game.Run.Scenes.Find<UiManager>() == null)
                 payment = (count.Name, paid);
             return null;
         }
@@ -191,13 +191,14 @@ sealed partial class Watch
         IsPriced(paid)
         || (isItem && paid == 1 && lastPressAt >= game.Elapsed - PaidWithin)
         || (name == "gold" && battle != null && game.Run.Scenes.Find<UiManager>() == battle && now == battle.GetGold())
-        || ((name == "purse" || (name == "gold" && game.Run.Scenes.Find<UiManager>() != null)) && IsPricedWithBounty(paid));
+        || (name is "purse" or "gold" or "diamonds" && IsPricedWithGain(paid));
 
     /// <summary>
-    /// In a battle the bounty of the monsters that fall in the frames of a press comes in with what it pays, so the purse,
-    /// or the saved gold that a second chance is paid from, may fall by less than a price that this very press showed.
+    /// What comes in on the frames of a press comes in with what it pays: in a battle the bounty of the monsters that fall,
+    /// on the map a reward that lands just then, such as the charger's gold. So the purse, the gold or the diamonds may
+    /// fall by less than a price that this very press showed; outside a battle it must still buy something.
     /// </summary>
-    bool IsPricedWithBounty(long paid) => pressedFor.Exists(price => price.At == lastPressAt && lastPressAt >= game.Elapsed - 1 && price.Price > paid);
+    bool IsPricedWithGain(long paid) => pressedFor.Exists(price => price.At == lastPressAt && lastPressAt >= game.Elapsed - 1 && price.Price > paid);
 
     bool IsPriced(long paid) => pressedFor.Exists(price => price.Price == paid && price.At >= game.Elapsed - PaidWithin);
 
