@@ -119,6 +119,37 @@ public class SpellTests
         Assert.False(game.TowerOn("Plot2").IsRingShown);
     }
 
+    [Theory]
+    [InlineData("back key")]
+    [InlineData("mana gone")]
+    public void A_castle_hero_strike_taken_back_leaves_its_slot_charged_to_arm_it_again(string how)
+    {
+        using var game = InBattle(prepare: progress =>
+        {
+            var hero = progress.heroes.Find(hero => hero.name == "DarkArcher")!;
+            (hero.isPurchased, hero.isEquipped, hero.equippedSlot) = (true, true, 1);
+        });
+        var ability = game.Get("HeroSlot_1/DarkArcher").Get<HeroAbilityManager>();
+        var strike = game.Get("HeroSlot_1/DarkArcher/StrikeCanvas/Strike/HeroStrike").Get<UserActionIcon>();
+        game.Press("HeroSlot_1");
+        Assert.Equal(UserActionIcon.MyState.Highligted, strike.myState);
+        if (how == "back key")
+        {
+            game.Back();
+        }
+        else
+        {
+            game.Ui.SetMagicAttempts(strike.spellCost - 1);
+            game.PointInWorld(Aim);
+            game.Ui.SetMagicAttempts(50);
+        }
+
+        game.Wait(1);
+        Assert.Equal((1, UserActionIcon.MyState.Active, false, true), (game.Run.Time.Scale, strike.myState, ability.isActivated, ability.IsCharged));
+        game.Press("HeroSlot_1");
+        Assert.Equal((0, UserActionIcon.MyState.Highligted), (game.Run.Time.Scale, strike.myState));
+    }
+
     /// <summary>With an archers' tower on the first spot when there is gold for it, and the first wave sent, so that the backpack opens.</summary>
     static Playtest InBattle(Action<GameProgressData>? prepare = null, int gold = 0)
     {

@@ -33,6 +33,9 @@ public sealed class UserActionIcon : Component
 
     bool CanPay => uiManager.GetMagicAttempts() >= spellCost;
 
+    /// <summary>Told when the armed spell is taken back unfired and unpaid.</summary>
+    public Action? TakenBack { get; set; }
+
     /// <summary>Until the battle starts, a press on a hero is for the roster.</summary>
     bool IsBeforeBattle => isHeroAbility && Owner.Ancestor(SlotGeneration).Get<Sprite>().Enabled;
 
@@ -149,6 +152,7 @@ public sealed class UserActionIcon : Component
 
         activeUserAction = null;
         Enter(MyState.Active);
+        TakenBack?.Invoke();
     }
 
     void StartCooldown() => Enter(MyState.Cooldown);

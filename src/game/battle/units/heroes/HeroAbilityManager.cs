@@ -75,6 +75,7 @@ public sealed class HeroAbilityManager : Component
 
         (uiManager, levelManager) = (Scenes.Get<UiManager>(), Scenes.Get<LevelManager>());
         StrikeIcon?.cooldown = expireTimeout;
+        StrikeIcon?.TakenBack = Recharged;
 
         // The first battle's lesson switches it on. Once that is over, nobody else would.
         if (DataManager.instance.progress is { currentWave: 1, tutorialStep: 1 })
@@ -90,8 +91,11 @@ public sealed class HeroAbilityManager : Component
         expireCounter += Clock.StepLength;
         expireProgress.ScaleX = Math.Min(expireCounter / expireTimeout, 1);
         if (expireCounter >= expireTimeout)
-            (isActivated, expireCounter) = (false, 0);
+            Recharged();
     }
+
+    // A strike that the slot armed and that was taken back unfired costs no recharge: its icon can be armed again at once.
+    void Recharged() => (isActivated, expireCounter) = (false, 0);
 
     void SetHeroSkillDmg()
     {
