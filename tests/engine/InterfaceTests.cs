@@ -42,6 +42,24 @@ public class InterfaceTests
     }
 
     [Fact]
+    public void The_frontmost_hit_is_the_first_of_all_hits_and_is_found_without_allocating()
+    {
+        var box = new Sandbox(Screenful(Key("A"), Widget("Decoration"), Widget("Shade", takesHits: true).As(out var shade)));
+        var ui = box.Run.Interface;
+        Assert.Equal(("Shade", "Shade A"), (ui.TopHitAt(Middle)?.Name, string.Join(' ', ui.RayCast(Middle).Select(hit => hit.Name))));
+        ui.TopHitAt(Middle);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var top = ui.TopHitAt(Middle);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Same(shade, top);
+
+        shade.Hide();
+        Assert.Equal("A", ui.TopHitAt(Middle)?.Name);
+        Assert.Null(ui.TopHitAt(new Vector2(-5, -5)));
+    }
+
+    [Fact]
     public void Bound_actions_run_first_and_stay_and_handlers_run_from_a_snapshot()
     {
         var button = new Button { Interactable = false };

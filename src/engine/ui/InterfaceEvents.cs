@@ -7,6 +7,9 @@ public sealed class InterfaceEvents
 
     readonly Run run;
     readonly List<Canvas> canvases = [];
+
+    /// <summary>Filled and emptied again by each search for the frontmost hit, which runs every frame that a hand is shown.</summary>
+    readonly List<SceneObject> frontHits = [];
     SceneObject? pressed;
     IDragHandler? dragged;
     bool isDragging;
@@ -16,15 +19,17 @@ public sealed class InterfaceEvents
     /// <summary>Every widget that takes hits at a point of the screen, the frontmost first.</summary>
     public List<SceneObject> RayCast(Vector2 point)
     {
-        var hits = new List<SceneObject>();
-        foreach (var canvas in Canvases())
-        {
-            if (Matrix3x2.Invert(canvas.View, out var fromScreen))
-                CollectHits(canvas.Owner, Vector2.Transform(point, fromScreen), hits);
-        }
-
+        var hits = CollectHits(point, []);
         hits.Reverse();
         return hits;
+    }
+
+    /// <summary>The frontmost widget that takes hits at a point of the screen, found without allocating.</summary>
+    public SceneObject? TopHitAt(Vector2 point)
+    {
+        var top = CollectHits(point, frontHits) is [.., var last] ? last : null;
+        frontHits.Clear();
+        return top;
     }
 
     /// <summary>The object whose pointer handlers a press at this point would reach.</summary>
@@ -79,6 +84,18 @@ public sealed class InterfaceEvents
         }
     }
 
+    /// <summary>Adds the hits at a point of the screen, back to front.</summary>
+    List<SceneObject> CollectHits(Vector2 point, List<SceneObject> hits)
+    {
+        foreach (var canvas in Canvases())
+        {
+            if (Matrix3x2.Invert(canvas.View, out var fromScreen))
+                CollectHits(canvas.Owner, Vector2.Transform(point, fromScreen), hits);
+        }
+
+        return hits;
+    }
+
     static void CollectHits(SceneObject widget, Vector2 point, List<SceneObject> hits)
     {
         bool takesHits = Array.Exists(widget.Graphics, static graphic => graphic.IsLive && graphic.TakesHits);
@@ -106,8 +123,6 @@ public sealed class InterfaceEvents
                 message(handler);
         }
     }
-
-    SceneObject? TopHitAt(Vector2 point) => RayCast(point).FirstOrDefault();
 
     void Press(Vector2 point)
     {

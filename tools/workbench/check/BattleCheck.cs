@@ -34,7 +34,7 @@ sealed class BattleCheck : ICheck
 
     static IEnumerable<string> CoveredPlots(Playtest game) =>
         from tower in game.Run.Scenes.FindAll<Tower>()
-        let cover = game.Run.Interface.RayCast(Screen.Flip(Playtest.PointOf(tower.Owner)!.Value)).FirstOrDefault()
+        let cover = game.Run.Interface.TopHitAt(Screen.Flip(Playtest.PointOf(tower.Owner)!.Value))
         where cover != null
         select $"{tower.Owner.Parent?.Name} lies under {Playtest.PathOf(cover)}";
 

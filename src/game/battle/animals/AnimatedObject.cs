@@ -27,7 +27,7 @@ public sealed class AnimatedObject : Component
     /// <summary>A press on a menu or a button is not for the animal that happens to be behind it.</summary>
     bool IsUnderPress =>
         Physics.OverlapPoint(Camera.Main!.ScreenToWorld(Input.PressPosition)).Contains(Owner.Get<Collider>())
-        && Run.Current.Interface.RayCast(Input.PressPosition).Count == 0;
+        && Run.Current.Interface.TopHitAt(Input.PressPosition) == null;
 
     public void changeIcon() => thinkingIcons?.changeIcon();
 

@@ -313,10 +313,10 @@ public sealed class FingerHint : Component
         if (!Screen.Box.Contains(point))
             return false;
 
-        var hits = Run.Current.Interface.RayCast(point);
+        var top = Run.Current.Interface.TopHitAt(point);
         if (worldPoint != null || target!.FindInParents<Canvas>() == null)
-            return hits.Count == 0;
-        return hits.Count > 0 && IsWithin(hits[0], target);
+            return top == null;
+        return top != null && IsWithin(top, target);
     }
 
     static bool IsWithin(SceneObject? widget, SceneObject outer) => widget != null && (widget == outer || IsWithin(widget.Parent, outer));
