@@ -55,6 +55,9 @@ public sealed class Tutorial : Component
 
     public Phase phase { get; private set; }
 
+    /// <summary>The first battle's lesson holds time still for the meteor: nothing that lets time run again may end that.</summary>
+    public static bool IsHoldingTime => Scenes.Find<Tutorial>() is { isTimeHeld: true };
+
     /// <summary>
     /// The aiming press of an armed spell, in the world. On the mark, or on a goblin, the meteor ends the lesson: time
     /// runs, and everything is given back. Anywhere else the spell falls all the same, and the lesson waits for the next.
@@ -74,6 +77,7 @@ public sealed class Tutorial : Component
         if (!Owner.Exists())
             return;
 
+        isTimeHeld = false;
         if (phase == Phase.Meteor && !ui.paused)
             Time.Scale = UiManager.RunningSpeed;
         Owner.Remove();
@@ -153,9 +157,6 @@ public sealed class Tutorial : Component
         if (phase != Phase.Meteor)
             return;
 
-        // A pause and its end give time back; the lesson takes it again.
-        if (isTimeHeld && !ui.paused)
-            Time.Scale = 0;
         var meteor = spells.Find(IsMeteor);
         if (meteor?.myState == UserActionIcon.MyState.Highligted)
             hint.PointAt(meteorZone);

@@ -14,10 +14,11 @@ public sealed partial class UiManager
     public bool paused { get; private set; }
 
     /// <summary>
-    /// The time scale of a battle that nothing holds up. The time hero only ever quickens it: a damaged save with his level
-    /// far below 1 would otherwise slow every battle to a standstill.
+    /// The time scale of a battle that nothing holds up, and 0 while the first battle's lesson holds time still for the
+    /// meteor, whatever gave time back: a pause's end or a spell taken back. The time hero only ever quickens it: a damaged
+    /// save with his level far below 1 would otherwise slow every battle to a standstill.
     /// </summary>
-    public static float RunningSpeed => Progress.gameSpeed + Math.Max(0, BalanceTable.instance.GetHeroSpeedModifier());
+    public static float RunningSpeed => Tutorial.IsHoldingTime ? 0 : Progress.gameSpeed + Math.Max(0, BalanceTable.instance.GetHeroSpeedModifier());
 
     public void PauseGame(bool pause)
     {

@@ -95,6 +95,25 @@ public class LessonTests
         Assert.True(game.CanPress("Speedx1") && game.Get("StrikeStorm").Get<UserActionIcon>().Enabled);
     }
 
+    /// <summary>The back key runs after the lesson in a frame, so that what it gives back must not let even one frame of the battle run.</summary>
+    [Theory]
+    [InlineData("the meteor taken back")]
+    [InlineData("the pause menu closed")]
+    public void The_back_key_leaves_the_meteor_step_standing_still(string what)
+    {
+        var (game, _, meteor) = AtTheMeteor();
+        using var _ = game;
+        game.Wait(1);
+        var enemy = game.Enemies[0];
+        var standing = enemy.Position;
+        game.Press(what.Contains("meteor") ? meteor.Owner : game.Get("Pause"));
+        game.Back();
+        game.Wait(1);
+
+        Assert.Equal((0f, standing, UserActionIcon.MyState.Active, false), (game.Run.Time.Scale, enemy.Position, meteor.myState, game.IsShown("PauseMenu")));
+        Assert.Equal(Playtest.PathOf(meteor.Owner), game.FingerTarget);
+    }
+
     [Fact]
     public void A_meteor_cast_off_the_mark_falls_and_gives_time_back_and_the_lesson_waits_for_the_next()
     {
