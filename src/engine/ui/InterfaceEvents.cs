@@ -27,6 +27,7 @@ public sealed class InterfaceEvents
     /// <summary>The frontmost widget that takes hits at a point of the screen, found without allocating.</summary>
     public SceneObject? TopHitAt(Vector2 point)
     {
+        frontHits.Clear();
         var top = CollectHits(point, frontHits) is [.., var last] ? last : null;
         frontHits.Clear();
         return top;

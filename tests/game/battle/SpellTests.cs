@@ -150,6 +150,28 @@ public class SpellTests
         Assert.Equal((0, UserActionIcon.MyState.Highligted), (game.Run.Time.Scale, strike.myState));
     }
 
+    [Fact]
+    public void A_castle_hero_slot_is_charged_again_only_with_its_strike_icon_ready()
+    {
+        using var game = InBattle(prepare: progress =>
+        {
+            var hero = progress.heroes.Find(hero => hero.name == "DarkArcher")!;
+            (hero.isPurchased, hero.isEquipped, hero.equippedSlot) = (true, true, 1);
+        });
+        var ability = game.Get("HeroSlot_1/DarkArcher").Get<HeroAbilityManager>();
+        var strike = game.Get("HeroSlot_1/DarkArcher/StrikeCanvas/Strike/HeroStrike").Get<UserActionIcon>();
+        game.Press("HeroSlot_1");
+        game.PointInWorld(Aim);
+        int early = 0;
+        for (int frame = 0; frame < 3000 && (strike.myState == UserActionIcon.MyState.Cooldown || ability.isActivated); frame++)
+        {
+            game.Frame();
+            early += ability.IsCharged && strike.myState == UserActionIcon.MyState.Cooldown ? 1 : 0;
+        }
+
+        Assert.Equal((0, true), (early, ability.IsCharged));
+    }
+
     /// <summary>With an archers' tower on the first spot when there is gold for it, and the first wave sent, so that the backpack opens.</summary>
     static Playtest InBattle(Action<GameProgressData>? prepare = null, int gold = 0)
     {

@@ -35,8 +35,11 @@ public sealed class HeroAbilityManager : Component
 
     public bool IsAffordable => uiManager.GetMagicAttempts() >= ManaCost;
 
-    /// <summary>A press on its slot would be heard.</summary>
-    public bool IsCharged => HasStarted && HasAbility && !isActivated && uiManager.isBattleStarted;
+    /// <summary>
+    /// A press on its slot would be heard. The recharge counts physics steps and a strike icon's cooldown counts frames,
+    /// so the slot waits for its icon too: a press in the frame between would start a recharge with no strike.
+    /// </summary>
+    public bool IsCharged => HasStarted && HasAbility && !isActivated && uiManager.isBattleStarted && StrikeIcon is not { myState: UserActionIcon.MyState.Cooldown };
 
     bool HasAbility => !isHeroBoost && (summonTemplate != null || isHeroHPRecover || StrikeIcon is { Enabled: true });
 
