@@ -101,11 +101,7 @@ public class SpellTests
     [Fact]
     public void A_castle_hero_opens_the_roster_before_the_battle_and_arms_its_strike_in_it_which_a_build_spot_does_not_hear()
     {
-        using var game = Playtest.InLevel("Level4_", prepare: progress =>
-        {
-            var hero = progress.heroes.Find(hero => hero.name == "DarkArcher")!;
-            (hero.isPurchased, hero.isEquipped, hero.equippedSlot) = (true, true, 1);
-        });
+        using var game = Playtest.InLevel("Level4_", prepare: DarkArcherOnTheCastle);
         var strike = game.Get("HeroSlot_1/DarkArcher/StrikeCanvas/Strike/HeroStrike").Get<UserActionIcon>();
         game.Press("HeroSlot_1");
         Assert.Equal((1, UserActionIcon.MyState.Active, true), (game.Run.Time.Scale, strike.myState, game.IsShown("HeroRoster")));
@@ -124,11 +120,7 @@ public class SpellTests
     [InlineData("mana gone")]
     public void A_castle_hero_strike_taken_back_leaves_its_slot_charged_to_arm_it_again(string how)
     {
-        using var game = InBattle(prepare: progress =>
-        {
-            var hero = progress.heroes.Find(hero => hero.name == "DarkArcher")!;
-            (hero.isPurchased, hero.isEquipped, hero.equippedSlot) = (true, true, 1);
-        });
+        using var game = InBattle(prepare: DarkArcherOnTheCastle);
         var ability = game.Get("HeroSlot_1/DarkArcher").Get<HeroAbilityManager>();
         var strike = game.Get("HeroSlot_1/DarkArcher/StrikeCanvas/Strike/HeroStrike").Get<UserActionIcon>();
         game.Press("HeroSlot_1");
@@ -153,11 +145,7 @@ public class SpellTests
     [Fact]
     public void A_castle_hero_slot_is_charged_again_only_with_its_strike_icon_ready()
     {
-        using var game = InBattle(prepare: progress =>
-        {
-            var hero = progress.heroes.Find(hero => hero.name == "DarkArcher")!;
-            (hero.isPurchased, hero.isEquipped, hero.equippedSlot) = (true, true, 1);
-        });
+        using var game = InBattle(prepare: DarkArcherOnTheCastle);
         var ability = game.Get("HeroSlot_1/DarkArcher").Get<HeroAbilityManager>();
         var strike = game.Get("HeroSlot_1/DarkArcher/StrikeCanvas/Strike/HeroStrike").Get<UserActionIcon>();
         game.Press("HeroSlot_1");
@@ -170,6 +158,12 @@ public class SpellTests
         }
 
         Assert.Equal((0, true), (early, ability.IsCharged));
+    }
+
+    static void DarkArcherOnTheCastle(GameProgressData progress)
+    {
+        var hero = progress.heroes.Find(hero => hero.name == "DarkArcher")!;
+        (hero.isPurchased, hero.isEquipped, hero.equippedSlot) = (true, true, 1);
     }
 
     /// <summary>With an archers' tower on the first spot when there is gold for it, and the first wave sent, so that the backpack opens.</summary>
