@@ -51,5 +51,17 @@ public class QuestTests
         Assert.Equal((false, true), (game.IsShown("DestroyBosses/ClaimBtn"), game.IsShown("DestroyBosses/Done")));
     }
 
+    [Fact]
+    public void A_saved_quest_level_below_the_first_counts_as_the_first_and_is_named_once()
+    {
+        using var game = Playtest.OnMap(progress => (Quest(progress, QuestNames.BuildTowers).currentLevel, Quest(progress, QuestNames.BuildTowers).collected) = (-3, 7));
+        game.Open("QuestsBtn");
+        Assert.Equal(("7/8", 0), (game.Text("BuildTowers/Progress"), Quest(game.Saved, QuestNames.BuildTowers).currentLevel));
+
+        game.Back();
+        game.EnterMap();
+        Assert.Single(game.Log, line => line.StartsWith("The saved level -3 of the quest BuildTowers", StringComparison.Ordinal));
+    }
+
     static QuestInfo Quest(GameProgressData progress, string kind) => progress.quests.Single(quest => quest.name == kind);
 }
