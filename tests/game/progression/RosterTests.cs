@@ -77,6 +77,28 @@ public class RosterTests
     }
 
     [Fact]
+    public void A_hero_saved_below_the_first_level_or_trained_below_none_counts_as_the_least_it_can_be_and_is_named_once()
+    {
+        const string Spoilt = "The saved level";
+        using var game = Playtest.InLevel("Level2_", gold: 600, prepare: progress =>
+        {
+            var hero = progress.heroes.Find(hero => hero.name == "DarkArcher")!;
+            (hero.level, hero.physical, hero.critical) = (-5, -10, 3);
+        });
+
+        // A level-up at -5 paid the player 2,500 gold.
+        game.Press("HeroSlot_1");
+        game.Press("HeroRoster/Cards/DarkArcher");
+        game.Press("HeroRoster/Info/LevelUpBtn");
+        Assert.Equal((100, 2), (game.Purse, game.Saved.heroes.Find(hero => hero.name == "DarkArcher")!.level));
+        var saved = game.Saved.heroes.Find(hero => hero.name == "DarkArcher")!;
+        Assert.Equal((1, 3), (saved.physical, saved.critical));
+
+        game.Enter("Level2_");
+        Assert.Single(game.Log, line => line.StartsWith(Spoilt, StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_tower_slot_opens_with_the_fifth_castle_level_and_takes_a_tower()
     {
         using var game = Playtest.InLevel("Level2_", gold: 100_000, prepare: progress => progress.castleLevel = 4);

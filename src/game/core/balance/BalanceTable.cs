@@ -39,5 +39,10 @@ public sealed partial class BalanceTable : Component
     /// <summary>The experience that it takes to pass the player's level.</summary>
     public int GetLevelExp() => Progress.expInfo.level * Numbers.ExpPerLevel;
 
-    protected override void OnCreate() => Shared<BalanceTable>.TryClaim(this);
+    /// <summary>Every scene has one, so a damaged roster is mended before any price or bonus is drawn from it.</summary>
+    protected override void OnCreate()
+    {
+        if (Shared<BalanceTable>.TryClaim(this))
+            Roster.MendSaved();
+    }
 }

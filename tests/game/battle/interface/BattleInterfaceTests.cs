@@ -97,7 +97,9 @@ public class BattleInterfaceTests
         game.Press("BattleBtn");
         game.Press("Pause");
         game.Press("ResumeBtn");
-        Assert.Equal(1, game.Run.Time.Scale);
+
+        // It counts as a time hero of level 1.
+        Assert.Equal(1.1f, game.Run.Time.Scale, 0.0001f);
     }
 
     [Fact]
