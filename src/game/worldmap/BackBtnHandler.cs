@@ -29,7 +29,8 @@ public sealed class BackBtnHandler : Component
                 front = button;
         }
 
-        if (front == null)
+        // What is in front and not ready to go, such as a comic whose last picture is still coming, keeps the key.
+        if (front is not { Interactable: true })
             return;
 
         AllClosed = true;
