@@ -22,6 +22,15 @@ public class QuestTests
     }
 
     [Fact]
+    public void A_quest_count_saved_at_the_most_stays_there_as_a_battle_adds_to_it()
+    {
+        using var game = Playtest.InLevel("Level4_", gold: 500, prepare: progress => Quest(progress, QuestNames.BuildTowers).collected = int.MaxValue);
+        game.Build("Plot1", "L1Archer");
+        game.WinAndGoBack();
+        Assert.Equal(int.MaxValue, Quest(game.Saved, QuestNames.BuildTowers).collected);
+    }
+
+    [Fact]
     public void The_gold_on_the_map_is_a_quest_whose_reward_counts_towards_its_next_level()
     {
         using var game = Playtest.OnMap(progress => progress.currentStars = 2500);
