@@ -98,6 +98,29 @@ public class RosterTests
         Assert.Single(game.Log, line => line.StartsWith(Spoilt, StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData(true, true, 0)]
+    [InlineData(true, true, -2)]
+    [InlineData(true, false, 1)]
+    [InlineData(false, true, 1)]
+    public void A_hero_saved_on_no_slot_but_equipped_on_a_slot_unequipped_or_equipped_unbought_stands_nowhere_and_gives_nothing(bool isPurchased, bool isEquipped, int slot)
+    {
+        int lives;
+        using (var plain = Playtest.InLevel("Level2_"))
+            lives = plain.Lives;
+
+        using var game = Playtest.InLevel("Level2_", prepare: progress =>
+        {
+            var hero = progress.heroes.Find(hero => hero.name == "TowerDefense")!;
+            (hero.isPurchased, hero.isEquipped, hero.equippedSlot, hero.level) = (isPurchased, isEquipped, slot, 5);
+        });
+        Assert.Equal((lives, "DarkArcher"), (game.Lives, Single(game, "HeroSlot_1")));
+        Assert.Equal((false, 0, 5), Of(game.Saved.heroes, "TowerDefense"));
+
+        game.Enter("Level2_");
+        Assert.Single(game.Log, line => line.StartsWith("TowerDefense is saved as", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_tower_slot_opens_with_the_fifth_castle_level_and_takes_a_tower()
     {
