@@ -36,8 +36,11 @@ public sealed partial class BalanceTable : Component
 
     public int GetChestRewardGold(int baseGold) => (int)((Stage / Numbers.StagesToDoubleChest * baseGold) + baseGold);
 
-    /// <summary>The experience that it takes to pass the player's level.</summary>
-    public int GetLevelExp() => Progress.expInfo.level * Numbers.ExpPerLevel;
+    /// <summary>
+    /// The experience that it takes to pass the player's level. A level that a save holds near the most that it can count
+    /// needs the most, not a product wrapped round below zero.
+    /// </summary>
+    public int GetLevelExp() => (int)Math.Clamp((long)Progress.expInfo.level * Numbers.ExpPerLevel, int.MinValue, int.MaxValue);
 
     /// <summary>Every scene has one, so a damaged roster is mended before any price or bonus is drawn from it.</summary>
     protected override void OnCreate()
