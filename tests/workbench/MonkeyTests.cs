@@ -103,7 +103,7 @@ public sealed class MonkeyTests
 
     [Theory]
     [InlineData(1)]
-    [InlineData(4)]
+    [InlineData(2)]
     public void Gold_paid_at_its_price_for_nothing_is_found(int seed)
     {
         var game = Monkey.Game(Saved("midgame"), seed);

@@ -38,6 +38,26 @@ public sealed class WatchTests
         Assert.Contains(monkey.Script[^1], monkey.Found.What);
     }
 
+    [Fact]
+    public void A_battle_first_seen_under_way_is_timed_from_then_not_from_the_last_battles_wave()
+    {
+        using var game = Playtest.InLevel("Level3_", levelsWon: 4);
+        var standstill = new Standstill(game);
+        game.Press("BattleBtn");
+        game.Press("CallBtn");
+        game.Until(() => game.Waves.currentWave == 1);
+        Assert.Null(standstill.Look(game.Ui));
+
+        // Long after, the next level's battle is begun, and has its first wave, before it is looked at.
+        game.Wait(300);
+        game.Enter("Level4_");
+        game.Wait(1);
+        game.Press("BattleBtn");
+        game.Press("CallBtn");
+        game.Until(() => game.Waves.currentWave == 1);
+        Assert.Null(standstill.Look(game.Ui));
+    }
+
     static (Monkey Monkey, Playtest Game) Play(int seed, Action<Playtest> plant)
     {
         var files = new MemoryFileStore();

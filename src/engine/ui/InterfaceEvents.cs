@@ -43,6 +43,44 @@ public sealed class InterfaceEvents
         (pressed, dragged) = (null, null);
     }
 
+    /// <summary>The widget is drawn over the other: its canvas lies further forward, or in the same canvas it comes later in the tree.</summary>
+    public bool IsInFront(SceneObject widget, SceneObject other)
+    {
+        var (canvas, otherCanvas) = (widget.FindInParents<Canvas>(), other.FindInParents<Canvas>());
+        if (canvas != otherCanvas)
+        {
+            var order = Canvases();
+            return order.IndexOf(canvas!) > order.IndexOf(otherCanvas!);
+        }
+
+        return TreeOrder(widget, other) > 0;
+    }
+
+    /// <summary>Where a comes against b in a walk of the tree that visits a parent before its children.</summary>
+    static int TreeOrder(SceneObject a, SceneObject b)
+    {
+        var (depthA, depthB) = (Depth(a), Depth(b));
+        int below = 0;
+        for (; depthA > depthB; depthA--, below = 1)
+            a = a.Parent!;
+        for (; depthB > depthA; depthB--, below = -1)
+            b = b.Parent!;
+        if (a == b)
+            return below;
+
+        while (a.Parent != b.Parent)
+            (a, b) = (a.Parent!, b.Parent!);
+        return a.SiblingIndex.CompareTo(b.SiblingIndex);
+
+        static int Depth(SceneObject sceneObject)
+        {
+            int depth = 0;
+            for (var parent = sceneObject.Parent; parent != null; parent = parent.Parent)
+                depth++;
+            return depth;
+        }
+    }
+
     internal void Add(Canvas canvas) => canvases.Add(canvas);
 
     internal void Remove(Canvas canvas) => canvases.Remove(canvas);

@@ -60,7 +60,7 @@ public sealed class PersistentManager : Component
         foreach (var quest in DataManager.instance.progress.quests)
         {
             if (quest.name == questName)
-                quest.collected = isAdditive ? quest.collected + questCollected : questCollected;
+                quest.collected = isAdditive ? quest.collected.PlusCapped(questCollected) : questCollected;
         }
     }
 

@@ -1,9 +1,9 @@
 namespace Thornwick.Game;
 
-/// <summary>The world map's back key: it closes every open panel by pressing its close button.</summary>
+/// <summary>The world map's back key: it closes the frontmost open panel or pop-up by pressing its close button.</summary>
 public sealed class BackBtnHandler : Component
 {
-    /// <summary>In the order of pressing. One that an earlier one has hidden is skipped.</summary>
+    /// <summary>The close buttons of everything that the key closes; of those that show, the frontmost is pressed.</summary>
     public List<Button> simulateExitClick = [];
 
     /// <summary>The rating prompt's shade. The prompt wants an answer, so the key does nothing while it shows.</summary>
@@ -21,15 +21,20 @@ public sealed class BackBtnHandler : Component
         if (DataManager.instance.progress.tutorialStep is >= 1 and <= 3 || rateMeSubstrate?.IsShown == true)
             return;
 
+        // One press closes one thing, the frontmost: a pop-up before the panel under it, as in a battle.
+        Button? front = null;
         foreach (var button in simulateExitClick)
         {
-            if (!button.IsLive)
-                continue;
-
-            if (!AllClosed)
-                Run.Current.Sound.PlayOnce(button.Sound);
-            AllClosed = true;
-            button.Press();
+            if (button.IsLive && (front == null || Run.Current.Interface.IsInFront(button.Owner, front.Owner)))
+                front = button;
         }
+
+        // What is in front and not ready to go, such as a comic whose last picture is still coming, keeps the key.
+        if (front is not { Interactable: true })
+            return;
+
+        AllClosed = true;
+        Run.Current.Sound.PlayOnce(front.Sound);
+        front.Press();
     }
 }

@@ -101,6 +101,6 @@ sealed class MapHub
         Selector.Close();
     }
 
-    /// <summary>Has the back key press this button while it shows. The last one added is pressed first, so add a pop-up's after its panel's.</summary>
-    public void ClosesOnBack(SceneObject button) => BackKey.simulateExitClick.Insert(0, button.Get<Button>());
+    /// <summary>Has the back key press this button while it shows and nothing that the key closes lies in front of it.</summary>
+    public void ClosesOnBack(SceneObject button) => BackKey.simulateExitClick.Add(button.Get<Button>());
 }

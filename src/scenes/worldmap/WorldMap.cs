@@ -41,6 +41,9 @@ static class WorldMap
         var canvas = Kit.Canvas(
             NumerateAllButtons.CanvasName, 10,
             hub.TopBar, hub.BottomBar, hub.Edges, selector, hub.Shade, hub.Panels, hub.ShadeBetween, hub.PopUps);
+        // The comic lies over everything, so the back key goes on with it before it closes anything under it.
+        var comics = Comics.Canvas();
+        hub.ClosesOnBack(comics.Child("Comics"));
         var lesson = Kit.Finger(out var hint).With(new WorldMapTutorial
         {
             hint = hint,
@@ -59,7 +62,7 @@ static class WorldMap
             canvas,
             hub.DailyCanvas,
             Kit.Canvas("LessonCanvas", LessonOrder, lesson),
-            Comics.Canvas(),
+            comics,
             Doors.Loader(new LevelLoader()),
         ];
     }

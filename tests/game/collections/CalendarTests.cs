@@ -75,4 +75,20 @@ public class CalendarTests
         game.ComeBack(First);
         Assert.Equal([0], Unlocked(game));
     }
+
+    [Fact]
+    public void A_damaged_calendar_counts_as_the_nearest_one_it_can_be_and_goes_on_a_day_a_visit()
+    {
+        using var game = Playtest.WithSave(progress => (progress.rewardTimer.daysUnlocked, progress.rewardTimer.daysCollected) = ([0, 1, 2, 500], [0, 1, 1, 2, 40]));
+        game.Server.Set(First);
+        game.EnterMap();
+        Assert.Equal([0, 1, 2, 3], Unlocked(game));
+        Assert.Equal([0, 1, 2], game.Saved.rewardTimer.daysCollected);
+
+        game.ComeBack(First.AddDays(1));
+        Assert.Equal([0, 1, 2, 3, 4], Unlocked(game));
+        game.Open("DailyReward");
+        Assert.True(game.CanPress("Get4") && game.IsShown("Day3/Done"));
+        Assert.Single(game.Log, line => line.StartsWith("The saved days of the calendar", StringComparison.Ordinal));
+    }
 }

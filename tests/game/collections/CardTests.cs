@@ -35,6 +35,19 @@ public class CardTests
     }
 
     [Fact]
+    public void Items_held_as_often_as_a_save_can_count_stay_at_that_count_when_combining_or_a_victory_brings_more()
+    {
+        using var game = Playtest.OnMap(Owning([.. GardenPieces, "Bell Gift Charger"]) + (progress => progress.collectionItems.Add(new("Young Tree", int.MaxValue))));
+        game.Open("CollectionsBtn");
+        game.Open("Garden Tendering/CombineBtn");
+        Assert.Equal(int.MaxValue, game.Saved.CollectionItemCount("Young Tree"));
+
+        game.Progress.collectionItems.Find(item => item.name == "Bell Gift")!.collected = int.MaxValue;
+        game.Get<CollectionVictoryRewards>().checkIfRewardExists([Assets.Picture("items/Bell Gift Charger")]);
+        Assert.Equal(int.MaxValue, game.Saved.CollectionItemCount("Bell Gift"));
+    }
+
+    [Fact]
     public void A_consumable_bonus_goes_to_the_backpack()
     {
         using var game = Playtest.OnMap(Owning("Sweet Pears", "Cherry Jelly", "Red Delight", "Colored Candies", "Brown Cake", "Bomb Charger"));

@@ -26,6 +26,16 @@ public class CastleTests
     }
 
     [Fact]
+    public void A_castle_level_that_a_save_holds_at_the_most_gives_the_most_lives_and_mana_not_none()
+    {
+        using var game = Playtest.InLevel("Level2_", prepare: progress => progress.castleLevel = int.MaxValue);
+        Assert.Equal((int.MaxValue, int.MaxValue), (game.Lives, game.Mana));
+        game.Press("BattleBtn");
+        game.Wait(2);
+        Assert.False(game.Ui.defeatMenu.IsActive);
+    }
+
+    [Fact]
     public void The_eleventh_archer_is_of_the_second_kind_and_relieves_the_first()
     {
         using var game = Playtest.InLevel("Level2_", gold: 1_000_000, prepare: progress => progress.archerLevel = 10);

@@ -22,6 +22,15 @@ public class QuestTests
     }
 
     [Fact]
+    public void A_quest_count_saved_at_the_most_stays_there_as_a_battle_adds_to_it()
+    {
+        using var game = Playtest.InLevel("Level4_", gold: 500, prepare: progress => Quest(progress, QuestNames.BuildTowers).collected = int.MaxValue);
+        game.Build("Plot1", "L1Archer");
+        game.WinAndGoBack();
+        Assert.Equal(int.MaxValue, Quest(game.Saved, QuestNames.BuildTowers).collected);
+    }
+
+    [Fact]
     public void The_gold_on_the_map_is_a_quest_whose_reward_counts_towards_its_next_level()
     {
         using var game = Playtest.OnMap(progress => progress.currentStars = 2500);
@@ -49,6 +58,18 @@ public class QuestTests
         var saved = Quest(game.Saved, QuestNames.DestroyBosses);
         Assert.Equal((6, true), (saved.currentLevel, saved.isCompleted));
         Assert.Equal((false, true), (game.IsShown("DestroyBosses/ClaimBtn"), game.IsShown("DestroyBosses/Done")));
+    }
+
+    [Fact]
+    public void A_saved_quest_level_below_the_first_counts_as_the_first_and_is_named_once()
+    {
+        using var game = Playtest.OnMap(progress => (Quest(progress, QuestNames.BuildTowers).currentLevel, Quest(progress, QuestNames.BuildTowers).collected) = (-3, 7));
+        game.Open("QuestsBtn");
+        Assert.Equal(("7/8", 0), (game.Text("BuildTowers/Progress"), Quest(game.Saved, QuestNames.BuildTowers).currentLevel));
+
+        game.Back();
+        game.EnterMap();
+        Assert.Single(game.Log, line => line.StartsWith("The saved level -3 of the quest BuildTowers", StringComparison.Ordinal));
     }
 
     static QuestInfo Quest(GameProgressData progress, string kind) => progress.quests.Single(quest => quest.name == kind);

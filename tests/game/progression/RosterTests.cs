@@ -77,6 +77,51 @@ public class RosterTests
     }
 
     [Fact]
+    public void A_hero_saved_below_the_first_level_or_trained_below_none_counts_as_the_least_it_can_be_and_is_named_once()
+    {
+        const string Spoilt = "The saved level";
+        using var game = Playtest.InLevel("Level2_", gold: 600, prepare: progress =>
+        {
+            var hero = progress.heroes.Find(hero => hero.name == "DarkArcher")!;
+            (hero.level, hero.physical, hero.critical) = (-5, -10, 3);
+        });
+
+        // A level-up at -5 paid the player 2,500 gold.
+        game.Press("HeroSlot_1");
+        game.Press("HeroRoster/Cards/DarkArcher");
+        game.Press("HeroRoster/Info/LevelUpBtn");
+        Assert.Equal((100, 2), (game.Purse, game.Saved.heroes.Find(hero => hero.name == "DarkArcher")!.level));
+        var saved = game.Saved.heroes.Find(hero => hero.name == "DarkArcher")!;
+        Assert.Equal((1, 3), (saved.physical, saved.critical));
+
+        game.Enter("Level2_");
+        Assert.Single(game.Log, line => line.StartsWith(Spoilt, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(true, true, 0)]
+    [InlineData(true, true, -2)]
+    [InlineData(true, false, 1)]
+    [InlineData(false, true, 1)]
+    public void A_hero_saved_on_no_slot_but_equipped_on_a_slot_unequipped_or_equipped_unbought_stands_nowhere_and_gives_nothing(bool isPurchased, bool isEquipped, int slot)
+    {
+        int lives;
+        using (var plain = Playtest.InLevel("Level2_"))
+            lives = plain.Lives;
+
+        using var game = Playtest.InLevel("Level2_", prepare: progress =>
+        {
+            var hero = progress.heroes.Find(hero => hero.name == "TowerDefense")!;
+            (hero.isPurchased, hero.isEquipped, hero.equippedSlot, hero.level) = (isPurchased, isEquipped, slot, 5);
+        });
+        Assert.Equal((lives, "DarkArcher"), (game.Lives, Single(game, "HeroSlot_1")));
+        Assert.Equal((false, 0, 5), Of(game.Saved.heroes, "TowerDefense"));
+
+        game.Enter("Level2_");
+        Assert.Single(game.Log, line => line.StartsWith("TowerDefense is saved as", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_tower_slot_opens_with_the_fifth_castle_level_and_takes_a_tower()
     {
         using var game = Playtest.InLevel("Level2_", gold: 100_000, prepare: progress => progress.castleLevel = 4);

@@ -31,6 +31,20 @@ public class UpgradeTreeTests
     }
 
     [Fact]
+    public void A_saved_card_level_that_the_card_has_not_counts_as_the_nearest_it_has_and_is_named_once()
+    {
+        using var game = Playtest.OnMap(progress => progress.completedUpgrades =
+            [new("bomb_1", 0.15f, 9, isCompleted: false, isNext: true), new("bomb_2", 0, -2, isCompleted: false, isNext: true)]);
+        game.Open("UpgradesBtn");
+        Assert.Equal(("4/5", "900", "0/5", "150"), (game.Text("bomb_1/Level"), game.Text("bomb_1/Price"), game.Text("bomb_2/Level"), game.Text("bomb_2/Price")));
+        Assert.Equal([4, 0], game.Saved.completedUpgrades.Select(card => card.currentLevel));
+
+        game.Back();
+        game.EnterMap();
+        Assert.Equal(2, game.Log.Count(line => line.StartsWith("The saved level", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void The_last_level_completes_a_card_and_the_top_card_opens_nothing()
     {
         using var game = Playtest.OnMap(progress =>

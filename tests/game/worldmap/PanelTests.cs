@@ -22,6 +22,30 @@ public class PanelTests
     }
 
     [Fact]
+    public void The_back_key_closes_the_frontmost_of_a_panel_and_the_pop_ups_over_it()
+    {
+        using var game = Playtest.OnMap(progress => progress.AddShopItem("Formula", isTalisman: true));
+        game.Server.IsOffline = true;
+        game.Open("BackpackBtn");
+        game.Open("Formula Talisman/Formula");
+        Assert.Equal(["InventoryInfo", "Backpack"], new[] { "NotConnected", "InventoryInfo", "Backpack" }.Where(game.IsShown));
+        game.Back();
+        game.Frame();
+        game.Open("Formula Talisman/Formula");
+        game.Press("InventoryInfo/Window/Buttons/UseBtn");
+        game.Frame();
+
+        // Offline, the use puts a notice in the pop-up's place.
+        string[] layers = ["NotConnected", "Backpack"];
+        for (int closed = 0; closed <= layers.Length; closed++)
+        {
+            Assert.Equal(layers[closed..], layers.Where(game.IsShown));
+            game.Back();
+            game.Frame();
+        }
+    }
+
+    [Fact]
     public void The_two_sound_switches_agree_and_are_saved()
     {
         using var game = Playtest.OnMap();

@@ -35,6 +35,29 @@ public class SmallScreenTests
         Assert.False(game.IsShown("Comics"));
     }
 
+    [Fact]
+    public void The_back_key_goes_on_with_the_comic_before_it_closes_the_store_that_greets_the_player_under_it()
+    {
+        using var game = Playtest.OnMap(progress => (progress.comicCount, progress.tutorialStep, progress.currentStars) = (0, 4, 1800), levelsWon: 12, keepsGreetings: true);
+        string[] layers = ["Comics", "GoldStore"];
+        Assert.Equal(layers, layers.Where(game.IsShown));
+
+        // Not before its last picture has come, as its own press.
+        game.Back();
+        game.Frame();
+        Assert.Equal(layers, layers.Where(game.IsShown));
+
+        game.Until(() => game.CanPress("Comics"), atMostSeconds: 4);
+        foreach (int closed in new[] { 1, 2 })
+        {
+            game.Back();
+            game.Frame();
+            Assert.Equal(layers[closed..], layers.Where(game.IsShown));
+        }
+
+        Assert.Equal(1, game.Saved.comicCount);
+    }
+
     [Theory]
     [InlineData(0, 1, true)]
     [InlineData(3, 4, true)]

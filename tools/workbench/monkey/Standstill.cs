@@ -51,6 +51,10 @@ sealed class Standstill(Playtest game)
         {
             (battle, waves, firstWave, isWon) = (ui, run.Scenes.Find<WavesInfo>(), null, false);
             (realAt, gameAt) = (run.Time.RealNow, run.Time.Now);
+
+            // A battle first seen once it is under way, as when a skull and "Replay" start it between two looks, is timed
+            // from then, not from the wave that the last battle was at.
+            (wave, waveAt, emptyAt) = (waves?.currentWave ?? 0, run.Time.Now, null);
             roads.Clear();
             foreach (var point in run.Scenes.FindAll<SpawnPoint>())
                 roads.Add((point, point.Owner.FindInParents<Pathway>(), false));

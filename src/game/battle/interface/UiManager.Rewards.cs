@@ -15,15 +15,15 @@ public sealed partial class UiManager
 
     /// <summary>
     /// Gains one player level at most, and drops what is left over. The caller saves. The sum is capped: a save holding
-    /// the most experience that it can count must level up, not wrap round below zero.
+    /// the most experience that it can count must level up, not wrap round below zero, and so must its level and diamonds.
     /// </summary>
     public void AddExp(int amount)
     {
         expInfo.currentExp = expInfo.currentExp.PlusCapped(amount);
         if (expInfo.currentExp >= BalanceTable.instance.GetLevelExp())
         {
-            (expInfo.level, expInfo.currentExp) = (expInfo.level + 1, 0);
-            SetDiamond(++Progress.levelPoints);
+            (expInfo.level, expInfo.currentExp) = (expInfo.level.PlusCapped(1), 0);
+            SetDiamond(Progress.levelPoints = Progress.levelPoints.PlusCapped(1));
             ShowDiamondsOwned();
             EventManager.TriggerEvent(GameEvents.PlayerLevelUp);
         }

@@ -111,6 +111,6 @@ public sealed class WavesManager : Component
     void SetNextLevelGold()
     {
         var balance = BalanceTable.instance;
-        PersistentManager.instance.nextLevelGold = enemiesToSpawn.Sum(enemy => balance.GetSkillGold(balance.GetEnemyGold(enemy.Get<Price>().price)));
+        PersistentManager.instance.nextLevelGold = enemiesToSpawn.Aggregate(0, (sum, enemy) => sum.PlusCapped(balance.GetSkillGold(balance.GetEnemyGold(enemy.Get<Price>().price))));
     }
 }

@@ -36,10 +36,11 @@ public sealed partial class CollectionDesc
         bool hasFinal = false, hasBonus = false;
         foreach (var entry in saved)
         {
+            // A count that a save holds at the most does not wrap round below zero.
             if (entry.name == final)
-                (entry.collected, hasFinal) = (entry.collected + 1, true);
+                (entry.collected, hasFinal) = (entry.collected.PlusCapped(1), true);
             if (entry.name == bonus)
-                (entry.collected, hasBonus) = (entry.collected + count, true);
+                (entry.collected, hasBonus) = (entry.collected.PlusCapped(count), true);
         }
 
         if (!hasFinal)

@@ -33,7 +33,7 @@ public sealed class CollectionVictoryRewards : Component
         {
             foreach (string name in names.Where(name => name == entry.name))
             {
-                entry.collected += getValue(chargerRewardCount, name);
+                entry.collected = entry.collected.PlusCapped(getValue(chargerRewardCount, name));
                 found.Add(name);
             }
         }

@@ -30,6 +30,8 @@ public sealed class DailyManager : Component
     /// <summary>Unlocks a day if the server's last answer has a later date than the calendar last saw. Saves.</summary>
     public void isNextDay()
     {
+        MendSaved();
+
         // Without an answer the date is a stand-in: stored, it would make any real one look like a new day.
         if (TimeManager.sharedInstance is { IsOnline: true } server)
         {
@@ -70,6 +72,25 @@ public sealed class DailyManager : Component
     protected override void OnEnable() => isNextDay();
 
     protected override void OnStart() => localizeDayNum();
+
+    /// <summary>
+    /// A damaged save's calendar counts as the nearest that the game could have saved: as many days unlocked, in order
+    /// from the first, and each claimed day of the calendar once. A day past the last, unlocked, stopped the calendar for
+    /// good, and a day claimed twice or one that it lacks let it start over with a day unpaid. The record is mended (the
+    /// calendar saves next), so a run names it once.
+    /// </summary>
+    void MendSaved()
+    {
+        var (unlocked, collected) = (Saved.daysUnlocked, Saved.daysCollected);
+        bool isUnlockedSound = unlocked.Count <= Days && unlocked.Index().All(pair => pair.Item == pair.Index);
+        bool isCollectedSound = collected.All(day => day is >= 0 and < Days) && collected.Distinct().Count() == collected.Count;
+        if (isUnlockedSound && isCollectedSound)
+            return;
+
+        Log.Info($"The saved days of the calendar, unlocked {string.Join(' ', unlocked)} and claimed {string.Join(' ', collected)}, are none that it can have, so they count as the nearest it can");
+        Saved.daysUnlocked = [.. Enumerable.Range(0, Math.Min(unlocked.Count, Days))];
+        Saved.daysCollected = [.. collected.Where(day => day is >= 0 and < Days).Distinct()];
+    }
 
     static bool IsUnlocked(int day) => day >= 0 && day < Saved.daysUnlocked.Count;
 

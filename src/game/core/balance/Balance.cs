@@ -21,22 +21,23 @@ public sealed record Balance
     public required Dictionary<string, float> ExploringTalismans { get; init; }
     public required Dictionary<string, float> CoinTalismans { get; init; }
 
-    /// <summary>Listed values, and a straight line for every step that is not listed.</summary>
+    /// <summary>Listed values, and a straight line for every step that is not listed, which stops at the largest number.</summary>
     public sealed record Ladder
     {
         public required Dictionary<int, int> Listed { get; init; }
         public int Slope { get; init; }
         public int Offset { get; init; }
 
-        public int this[int step] => Listed.TryGetValue(step, out int value) ? value : (step * Slope) + Offset;
+        public int this[int step] => Listed.TryGetValue(step, out int value) ? value : (((long)step * Slope) + Offset).Capped();
     }
 
+    /// <summary>A first value and a rise for each level after the first, which stops at the largest number.</summary>
     public sealed record Meter
     {
         public int First { get; init; }
         public int Increase { get; init; }
 
-        public int At(int castleLevel) => castleLevel < 2 ? First : First + (Increase * (castleLevel - 1));
+        public int At(int castleLevel) => castleLevel < 2 ? First : (First + ((long)Increase * (castleLevel - 1))).Capped();
     }
 
     public sealed record Passive

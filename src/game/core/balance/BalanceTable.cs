@@ -28,7 +28,7 @@ public sealed partial class BalanceTable : Component
 
     public int GetWaveGold() => Numbers.WaveGold[Stage];
 
-    public int GetEnemyHP(int baseHP) => baseHP + (Numbers.EnemyHPPerStage * Stage);
+    public int GetEnemyHP(int baseHP) => (baseHP + ((long)Numbers.EnemyHPPerStage * Stage)).Capped();
 
     public int GetEnemyGold(int baseGold) => (int)((Stage * Numbers.EnemyGoldPerStage) + baseGold);
 
@@ -36,8 +36,16 @@ public sealed partial class BalanceTable : Component
 
     public int GetChestRewardGold(int baseGold) => (int)((Stage / Numbers.StagesToDoubleChest * baseGold) + baseGold);
 
-    /// <summary>The experience that it takes to pass the player's level.</summary>
-    public int GetLevelExp() => Progress.expInfo.level * Numbers.ExpPerLevel;
+    /// <summary>
+    /// The experience that it takes to pass the player's level. A level that a save holds near the most that it can count
+    /// needs the most, not a product wrapped round below zero.
+    /// </summary>
+    public int GetLevelExp() => ((long)Progress.expInfo.level * Numbers.ExpPerLevel).Capped();
 
-    protected override void OnCreate() => Shared<BalanceTable>.TryClaim(this);
+    /// <summary>Every scene has one, so a damaged roster is mended before any price or bonus is drawn from it.</summary>
+    protected override void OnCreate()
+    {
+        if (Shared<BalanceTable>.TryClaim(this))
+            Roster.MendSaved();
+    }
 }

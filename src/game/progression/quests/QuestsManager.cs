@@ -47,10 +47,30 @@ public sealed class QuestsManager : Component
     static void initQuestSave()
     {
         if (DataManager.instance.progress.quests != null)
+        {
+            MendLevels();
             return;
+        }
 
         DataManager.instance.progress.quests = [.. QuestNames.All.Select(kind => new QuestInfo(kind))];
         DataManager.instance.SaveGameProgress();
+    }
+
+    /// <summary>
+    /// A damaged save's quest level below the first counts as the first, where it would find no target. (One past the
+    /// last is the quest finished.) The record is mended and saved, so a run names it once.
+    /// </summary>
+    static void MendLevels()
+    {
+        foreach (var quest in questsInfo)
+        {
+            if (quest.currentLevel >= 0)
+                continue;
+
+            Log.Info($"The saved level {quest.currentLevel.ToText()} of the quest {quest.name} is below the first, so it counts as the first");
+            quest.currentLevel = 0;
+            DataManager.instance.SaveGameProgress();
+        }
     }
 
     void claimReward(Quest row, QuestGoal goal)

@@ -27,15 +27,17 @@ public class BattleInterfaceTests
         Assert.Equal([1, 1], new[] { "DestroyEnemies", "DestroyBosses" }.Select(name => game.Saved.quests.Find(quest => quest.name == name)!.collected));
     }
 
-    [Fact]
-    public void A_kill_at_the_most_experience_that_a_save_can_count_levels_up_rather_than_wrap_round()
+    [Theory]
+    [InlineData(1_000_000, 45, 1_000_001, 46)]
+    [InlineData(int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue)]
+    public void A_kill_at_the_most_experience_that_a_save_can_count_levels_up_rather_than_wrap_round(int level, int diamonds, int levelAfter, int diamondsAfter)
     {
-        using var game = Playtest.InLevel("Level1_", prepare: progress => progress.expInfo = new ExpInfo(level: 1_000_000, currentExp: int.MaxValue));
+        using var game = Playtest.InLevel("Level1_", prepare: progress => (progress.expInfo, progress.levelPoints) = (new ExpInfo(level, currentExp: int.MaxValue), diamonds));
         game.Press("BattleBtn");
         game.Until(() => game.Enemies.Count > 0);
         game.Enemies[0].Get<DamageTaker>().TakeDamage(1000, 0);
         game.Until(() => game.Purse > 0);
-        Assert.Equal((1_000_001, 0), (game.Saved.expInfo.level, game.Saved.expInfo.currentExp));
+        Assert.Equal((levelAfter, 0, diamondsAfter), (game.Saved.expInfo.level, game.Saved.expInfo.currentExp, game.Saved.levelPoints));
     }
 
     [Fact]
@@ -97,7 +99,9 @@ public class BattleInterfaceTests
         game.Press("BattleBtn");
         game.Press("Pause");
         game.Press("ResumeBtn");
-        Assert.Equal(1, game.Run.Time.Scale);
+
+        // It counts as a time hero of level 1.
+        Assert.Equal(1.1f, game.Run.Time.Scale, 0.0001f);
     }
 
     [Fact]

@@ -128,6 +128,17 @@ public class WaveTests
         Assert.Equal(monster.Hitpoints, Monsters.Template(monster).Get<DamageTaker>().hitpoints);
     }
 
+    [Fact]
+    public void A_stage_that_a_save_holds_at_the_most_starts_its_battle_with_the_toughest_enemies_not_wrapped_round()
+    {
+        using var game = Playtest.InLevel("Level1_", stage: int.MaxValue);
+        game.Press("BattleBtn");
+        game.Until(() => game.Enemies.Count > 0);
+
+        var health = game.Enemies[0].Get<DamageTaker>();
+        Assert.Equal((int.MaxValue, int.MaxValue, int.MaxValue), (health.hitpoints, health.currentHitpoints, PersistentManager.instance.nextLevelGold));
+    }
+
     [Theory]
     [InlineData("Level5_", 0, 0)]
     [InlineData("Level6_", 3, 13)]
