@@ -48,8 +48,8 @@ public class UpgradeTests
         game.Wait(1);
 
         var named = game.Log.Where(line => line.StartsWith("The saved modifier", StringComparison.Ordinal));
-        Assert.Equal(["bomb_3", "meteor_4"], named.Select(line => line.Split(' ')[7]));
-        Assert.Equal([0, 0, 0.8f], game.Saved.completedUpgrades.Select(upgrade => upgrade.modifier));
+        Assert.Equal(["meteor_4", "bomb_3"], named.Select(line => line.Split(' ')[7]));
+        Assert.Equal([(0, 0, false), (0, 0, false), (0.8f, 5, true)], game.Saved.completedUpgrades.Select(upgrade => (upgrade.modifier, upgrade.currentLevel, upgrade.isCompleted)));
     }
 
     /// <summary>The numbers that every tower and spell holds with no card bought, as they must stay whatever else is tuned.</summary>

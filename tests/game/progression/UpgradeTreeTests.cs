@@ -45,6 +45,15 @@ public class UpgradeTreeTests
     }
 
     [Fact]
+    public void A_card_whose_saved_modifier_no_card_gives_is_offered_again_from_its_first_level()
+    {
+        using var game = Playtest.OnMap(progress => progress.completedUpgrades = [new("bomb_1", 2, 4, isCompleted: true, isNext: true)]);
+        game.Open("UpgradesBtn");
+        Assert.Equal(("0/5", true), (game.Text("bomb_1/Level"), game.IsShown("bomb_1/Price")));
+        Assert.Equal((0, 0, false), game.Saved.completedUpgrades.Select(card => (card.modifier, card.currentLevel, card.isCompleted)).Single());
+    }
+
+    [Fact]
     public void The_last_level_completes_a_card_and_the_top_card_opens_nothing()
     {
         using var game = Playtest.OnMap(progress =>

@@ -42,10 +42,13 @@ public sealed partial class BalanceTable : Component
     /// </summary>
     public int GetLevelExp() => ((long)Progress.expInfo.level * Numbers.ExpPerLevel).Capped();
 
-    /// <summary>Every scene has one, so a damaged roster is mended before any price or bonus is drawn from it.</summary>
+    /// <summary>Every scene has one, so a damaged roster or card is mended before any price or bonus is drawn from it.</summary>
     protected override void OnCreate()
     {
-        if (Shared<BalanceTable>.TryClaim(this))
-            Roster.MendSaved();
+        if (!Shared<BalanceTable>.TryClaim(this))
+            return;
+
+        Roster.MendSaved();
+        UpgradeManager.MendSaved();
     }
 }

@@ -54,27 +54,43 @@ public sealed class UpgradeManager : Component
             {
                 string card = $"{prefix}{row + 1}";
                 AliasFor(stat).Add(family, card);
-                MendModifiers(card, CardTable.Table.Modifiers[stat].Max());
             }
         }
     }
 
     /// <summary>
-    /// A damaged save's modifier beyond what the card can give, or no number at all, counts as nothing bought: a cooldown
-    /// card at 2 would leave a spell a negative wait, and a price card at 2 would pay the player for every tower. The
-    /// record is mended and saved, so a run names each bad one once.
+    /// A damaged save's modifier beyond what its card can give, or no number at all, counts as nothing bought: a cooldown
+    /// card at 2 would leave a spell a negative wait, and a price card at 2 would pay the player for every tower. Nothing
+    /// bought is the whole record's, so the map offers the card again from its first level rather than show it bought for
+    /// nothing. The record is mended and saved, so a run names each bad one once.
     /// </summary>
-    void MendModifiers(string card, float largest)
+    public static void MendSaved()
     {
-        foreach (var upgrade in progress.completedUpgrades)
+        var largest = CardTable.Table.Modifiers;
+        foreach (var upgrade in DataManager.instance.progress.completedUpgrades)
         {
-            if (upgrade.name != card || upgrade.modifier is >= 0 && upgrade.modifier <= largest)
+            if (StatOf(upgrade.name) is not { } stat || upgrade.modifier is >= 0 && upgrade.modifier <= largest[stat].Max())
                 continue;
 
-            Log.Info($"The saved modifier {upgrade.modifier.ToTextWithPoint()} of the card {card} is none that the card can give, so it counts as nothing bought");
-            upgrade.modifier = 0;
+            Run.Current.Log.Info($"The saved modifier {upgrade.modifier.ToTextWithPoint()} of the card {upgrade.name} is none that the card can give, so it counts as nothing bought");
+            (upgrade.modifier, upgrade.currentLevel, upgrade.isCompleted) = (0, 0, false);
             DataManager.instance.SaveGameProgress();
         }
+    }
+
+    /// <summary>The stat that a card such as "arrow_1" raises; none for a name that is no card.</summary>
+    static string? StatOf(string card)
+    {
+        foreach (var (prefix, _, stats) in Columns)
+        {
+            foreach (var (row, stat) in stats.Index())
+            {
+                if (card == $"{prefix}{row + 1}")
+                    return stat;
+            }
+        }
+
+        return null;
     }
 
     OrderedDictionary<string, string> AliasFor(string type) => type switch
