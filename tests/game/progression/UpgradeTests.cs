@@ -43,13 +43,13 @@ public class UpgradeTests
     public void A_saved_modifier_that_no_card_can_give_is_named_once_a_run_and_saved_as_nothing_bought()
     {
         using var game = Playtest.InLevel(Level, prepare: progress => progress.completedUpgrades.AddRange(
-            [new UpgradeInfo("meteor_4", 2, 5, true, true), new UpgradeInfo("bomb_3", float.NaN, 1, false, true), new UpgradeInfo("arrow_1", 0.8f, 5, true, true)]));
+            [new UpgradeInfo("meteor_4", 2, 5, true, true), new UpgradeInfo("bomb_3", float.NaN, 1, false, true), new UpgradeInfo("arrow_1", 0.8f, 4, true, true)]));
         game.Enter(Level);
         game.Wait(1);
 
         var named = game.Log.Where(line => line.StartsWith("The saved modifier", StringComparison.Ordinal));
         Assert.Equal(["meteor_4", "bomb_3"], named.Select(line => line.Split(' ')[7]));
-        Assert.Equal([(0, 0, false), (0, 0, false), (0.8f, 5, true)], game.Saved.completedUpgrades.Select(upgrade => (upgrade.modifier, upgrade.currentLevel, upgrade.isCompleted)));
+        Assert.Equal([(0, 0, false), (0, 0, false), (0.8f, 4, true)], game.Saved.completedUpgrades.Select(upgrade => (upgrade.modifier, upgrade.currentLevel, upgrade.isCompleted)));
     }
 
     /// <summary>The numbers that every tower and spell holds with no card bought, as they must stay whatever else is tuned.</summary>

@@ -37,28 +37,9 @@ public sealed class LoadUpgrades : Component
 
     protected override void OnStart()
     {
+        // A damaged record is mended as the scene loads (UpgradeManager.MendSaved), before any card is drawn from it.
         foreach (var card in upgrades)
-        {
-            var record = Records.FindLast(record => record.name == card.key);
-            if (record != null)
-                MendLevel(record, card.prices.Count - 1);
-            card.Restore(record);
-        }
-    }
-
-    /// <summary>
-    /// A damaged save's card level that the card does not have counts as the nearest that it has, so that its price can
-    /// be shown. The record is mended and saved, so a run names it once.
-    /// </summary>
-    static void MendLevel(UpgradeInfo record, int last)
-    {
-        if (record.currentLevel >= 0 && record.currentLevel <= last)
-            return;
-
-        int nearest = Math.Clamp(record.currentLevel, 0, last);
-        Log.Info($"The saved level {record.currentLevel.ToText()} of the card {record.name} is none that the card has, so it counts as {nearest.ToText()}");
-        record.currentLevel = nearest;
-        DataManager.instance.SaveGameProgress();
+            card.Restore(Records.FindLast(record => record.name == card.key));
     }
 
     static int getSaveIndex(string key) => Records.FindIndex(record => record.name == key);

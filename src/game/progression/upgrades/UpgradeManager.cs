@@ -58,35 +58,56 @@ public sealed class UpgradeManager : Component
         }
     }
 
-    /// <summary>
-    /// A damaged save's modifier beyond what its card can give, or no number at all, counts as nothing bought: a cooldown
-    /// card at 2 would leave a spell a negative wait, and a price card at 2 would pay the player for every tower. Nothing
-    /// bought is the whole record's, so the map offers the card again from its first level rather than show it bought for
-    /// nothing. The record is mended and saved, so a run names each bad one once.
-    /// </summary>
+    /// <summary>Mends each damaged card record of the save, so that a run names each bad one once.</summary>
     public static void MendSaved()
     {
-        var largest = CardTable.Table.Modifiers;
+        var table = CardTable.Table;
         foreach (var upgrade in DataManager.instance.progress.completedUpgrades)
         {
-            if (StatOf(upgrade.name) is not { } stat || upgrade.modifier is >= 0 && upgrade.modifier <= largest[stat].Max())
+            if (CardOf(upgrade.name) is not var (stat, row))
                 continue;
 
-            Run.Current.Log.Info($"The saved modifier {upgrade.modifier.ToTextWithPoint()} of the card {upgrade.name} is none that the card can give, so it counts as nothing bought");
-            (upgrade.modifier, upgrade.currentLevel, upgrade.isCompleted) = (0, 0, false);
-            DataManager.instance.SaveGameProgress();
+            MendModifier(upgrade, table.Modifiers[stat].Max());
+            MendLevel(upgrade, table.Prices[row].Length - 1);
         }
     }
 
-    /// <summary>The stat that a card such as "arrow_1" raises; none for a name that is no card.</summary>
-    static string? StatOf(string card)
+    /// <summary>
+    /// A modifier beyond what its card can give, or no number at all, counts as nothing bought: a cooldown card at 2 would
+    /// leave a spell a negative wait, and a price card at 2 would pay the player for every tower. Nothing bought is the
+    /// whole record's, so the map offers the card again from its first level rather than show it bought for nothing.
+    /// </summary>
+    static void MendModifier(UpgradeInfo upgrade, float largest)
+    {
+        if (upgrade.modifier is >= 0 && upgrade.modifier <= largest)
+            return;
+
+        Log.Info($"The saved modifier {upgrade.modifier.ToTextWithPoint()} of the card {upgrade.name} is none that the card can give, so it counts as nothing bought");
+        (upgrade.modifier, upgrade.currentLevel, upgrade.isCompleted) = (0, 0, false);
+        DataManager.instance.SaveGameProgress();
+    }
+
+    /// <summary>A card level that the card does not have counts as the nearest that it has, so that its price can be shown.</summary>
+    static void MendLevel(UpgradeInfo upgrade, int last)
+    {
+        if (upgrade.currentLevel >= 0 && upgrade.currentLevel <= last)
+            return;
+
+        int nearest = Math.Clamp(upgrade.currentLevel, 0, last);
+        Log.Info($"The saved level {upgrade.currentLevel.ToText()} of the card {upgrade.name} is none that the card has, so it counts as {nearest.ToText()}");
+        upgrade.currentLevel = nearest;
+        DataManager.instance.SaveGameProgress();
+    }
+
+    /// <summary>The stat that a card such as "arrow_1" raises, and its row from the bottom; none for a name that is no card.</summary>
+    static (string Stat, int Row)? CardOf(string card)
     {
         foreach (var (prefix, _, stats) in Columns)
         {
             foreach (var (row, stat) in stats.Index())
             {
                 if (card == $"{prefix}{row + 1}")
-                    return stat;
+                    return (stat, row);
             }
         }
 
